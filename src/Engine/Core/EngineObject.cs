@@ -1,0 +1,15 @@
+namespace Pawcel.Engine;
+
+/// <summary>Anything the world can destroy. A destroyed object counts as none wherever code tests it with <see cref="Alive"/>.</summary>
+public abstract class EngineObject
+{
+    public virtual string Name { get; set; } = "";
+
+    public bool IsAlive { get; private set; } = true;
+
+    public static bool Alive(EngineObject? o) => o is not null && o.IsAlive;
+
+    internal void MarkDestroyed() => IsAlive = false;
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,6 @@
+namespace Pawcel.Engine;
+
+public interface ILogSink
+{
+    void Write(LogLine line);
+}

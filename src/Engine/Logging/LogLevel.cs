@@ -1,0 +1,7 @@
+namespace Pawcel.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Error,
+}

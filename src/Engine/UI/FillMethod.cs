@@ -1,0 +1,9 @@
+namespace Pawcel.Engine;
+
+public enum FillMethod
+{
+    None,
+    Horizontal,
+    Vertical,
+    Radial,
+}

@@ -1,0 +1,8 @@
+namespace Pawcel.Engine;
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}
