@@ -31,11 +31,16 @@ internal sealed class AdShow
         _click = () => _listener?.OnShowClick(_placementId);
         _complete = Complete;
         _finished = Finish;
-        queue.Add(0f, () => _listener?.OnShowStart(_placementId));
-        queue.Add(0f, _play);
     }
 
     public bool IsOver { get; private set; }
+
+    /// <summary>Queues the start for the next pump, and the ad's playing right after it.</summary>
+    public void Start()
+    {
+        _queue.Add(0f, () => _listener?.OnShowStart(_placementId));
+        _queue.Add(0f, _play);
+    }
 
     private void Play()
     {

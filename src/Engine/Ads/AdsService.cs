@@ -113,6 +113,7 @@ public sealed class AdsService
         }
         _loaded.Remove(placementId);
         _show = new AdShow(this, _queue, placementId, listener, script);
+        _show.Start();
     }
 
     public void SetBannerPosition(BannerPosition position) => BannerPosition = position;
