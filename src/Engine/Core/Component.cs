@@ -7,7 +7,7 @@ public abstract class Component : EngineObject
 {
     private SceneObject? _sceneObject;
     private bool _enabled = true;
-    internal readonly List<Sequence> Sequences = new();
+    internal List<Sequence> Sequences = new();
 
     internal bool Awoken;
     internal bool Started;
@@ -45,7 +45,8 @@ public abstract class Component : EngineObject
     internal void ResetEngineState()
     {
         _sceneObject = null;
-        Sequences.Clear();
+        // A copy made by cloning shares the original's list; it needs its own.
+        Sequences = new List<Sequence>();
         Awoken = Started = StartPending = EnableFired = false;
     }
 

@@ -255,8 +255,10 @@ public sealed class Runtime : IDisposable
             Log.Error($"Scene '{entry.Name}' failed to build: {e}");
         }
         scene.IsLoaded = true;
-        for (int i = 0; i < scene.Roots.Count; i++)
-            ActivateTree(scene.Roots[i]);
+        // A creation step may move its root out of the scene (kept across loads), so walk the roots as built.
+        var roots = scene.Roots.ToArray();
+        for (int i = 0; i < roots.Length; i++)
+            ActivateTree(roots[i]);
         Camera.ForgetMain();
     }
 

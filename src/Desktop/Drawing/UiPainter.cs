@@ -1,0 +1,105 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Pawcel.Desktop.Typography;
+using Pawcel.Engine;
+using Color = Pawcel.Engine.Color;
+using Image = Pawcel.Engine.Image;
+using Text = Pawcel.Engine.Text;
+
+namespace Pawcel.Desktop.Drawing;
+
+/// <summary>Draws the UI canvases over the world, scaled from the canvas reference size to the view, in the engine's UI order.</summary>
+internal sealed class UiPainter
+{
+    // Widgets under a button that is not interactable are drawn greyed and half see-through.
+    private static readonly Color DimTint = new(200, 200, 200, 128);
+
+    private static readonly ConditionalWeakTable<Text, TextLayout>.CreateValueCallback NewLayout = static _ => new TextLayout();
+
+    private readonly ShapePainter _shapes;
+    private readonly TextPainter _text;
+    private readonly ConditionalWeakTable<Text, TextLayout> _layouts = new();
+
+    public UiPainter(ShapePainter shapes, TextPainter text)
+    {
+        _shapes = shapes;
+        _text = text;
+    }
+
+    public void Draw(Runtime runtime, Viewport view)
+    {
+        float scale = view.Width / runtime.CanvasSize.X;
+        var canvases = UiOrder.Canvases();
+        for (int c = 0; c < canvases.Count; c++)
+        {
+            if (!canvases[c].IsActiveAndEnabled)
+                continue;
+            var widgets = UiOrder.Widgets(canvases[c]);
+            for (int i = 0; i < widgets.Count; i++)
+            {
+                if (widgets[i].Enabled)
+                    DrawWidget(widgets[i], ToPixels(widgets[i].CanvasRect, view, scale), scale);
+            }
+        }
+    }
+
+    public static Rect ToPixels(Rect canvas, Viewport view, float scale) =>
+        new(view.X + canvas.X * scale, view.Y + canvas.Y * scale, canvas.Width * scale, canvas.Height * scale);
+
+    private void DrawWidget(Widget widget, Rect box, float scale)
+    {
+        bool dim = IsDimmed(widget);
+        switch (widget)
+        {
+            case Panel panel:
+                _shapes.FillRect(box, panel.Roundness, Look(panel.Color, dim), FillClip.None);
+                break;
+            case Image image:
+                DrawImage(image, box, Look(image.Color, dim));
+                break;
+            case Text text:
+                _text.Draw(_layouts.GetValue(text, NewLayout), text.Content, box, text.FontSize * scale, text.Align, Look(text.Color, dim));
+                break;
+            case ProgressBar bar:
+                _shapes.FillRect(box, 0, Look(bar.BackColor, dim), FillClip.None);
+                _shapes.FillRect(box with { Width = box.Width * bar.Value }, 0, Look(bar.FillColor, dim), FillClip.None);
+                break;
+        }
+    }
+
+    private void DrawImage(Image image, Rect box, Color color)
+    {
+        if (FillClip.HidesAll(image.FillMethod, image.FillAmount))
+            return;
+        var sprite = image.Sprite;
+        if (sprite is null)
+        {
+            _shapes.FillRect(box, image.Roundness, color, FillClip.For(image.FillMethod, image.FillAmount, box));
+            return;
+        }
+        var extents = sprite.Extents;
+        if (extents.X <= 0 || extents.Y <= 0)
+            return;
+        // The sprite keeps its proportions, centred in the box; the fill follows the area it covers.
+        float fit = MathF.Min(box.Width / (2 * extents.X), box.Height / (2 * extents.Y));
+        var centre = box.Center;
+        var covered = new Rect(centre.X - extents.X * fit, centre.Y - extents.Y * fit, 2 * extents.X * fit, 2 * extents.Y * fit);
+        var toPixels = Matrix3x2.CreateScale(fit, -fit) * Matrix3x2.CreateTranslation(centre);
+        _shapes.DrawSprite(sprite, toPixels, color, FillClip.For(image.FillMethod, image.FillAmount, covered));
+    }
+
+    private static Color Look(Color color, bool dim) => dim ? color.Tint(DimTint) : color;
+
+    private static bool IsDimmed(Widget widget)
+    {
+        for (var t = widget.Transform; t is not null; t = t.Parent)
+        {
+            var button = t.SceneObject.GetComponent<Button>();
+            if (button is { Interactable: false })
+                return true;
+            if (t.SceneObject.GetComponent<Canvas>() is not null)
+                return false;
+        }
+        return false;
+    }
+}

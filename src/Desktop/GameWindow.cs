@@ -1,0 +1,154 @@
+using System.Numerics;
+using Pawcel.Desktop.Ads;
+using Pawcel.Desktop.Audio;
+using Pawcel.Desktop.Drawing;
+using Pawcel.Desktop.Typography;
+using Pawcel.Engine;
+using Raylib_cs;
+
+namespace Pawcel.Desktop;
+
+/// <summary>One run in the window: open it, play frames until it closes or the frame budget is spent, then quit.</summary>
+internal static class GameWindow
+{
+    public const string Title = "Pawcel";
+    public const string FontFile = "Fonts/Quicksand-Bold.ttf";
+    private const int StartWidth = 1280;
+    private const int StartHeight = 720;
+    private const int DefaultFrameRate = 60;
+    // A stall (a dragged window, a breakpoint) must not throw the game a huge step.
+    private const float LongestFrame = 0.1f;
+
+    public static int Run(BuildList scenes, int scene, LaunchOptions options)
+    {
+        string dataFolder = options.DataDir ?? RuntimeOptions.DefaultDataFolder();
+        var console = new ConsoleLogSink();
+        using var file = new FileLogSink(Path.Combine(dataFolder, "pawcel.log"));
+        Log.AddSink(console);
+        Log.AddSink(file);
+        try
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow(StartWidth, StartHeight, Title);
+            if (!Raylib.IsWindowReady())
+            {
+                Console.Error.WriteLine("The window could not be opened on this display.");
+                return 1;
+            }
+            try
+            {
+                return Play(scenes, scene, options, dataFolder);
+            }
+            finally
+            {
+                Raylib.CloseWindow();
+            }
+        }
+        finally
+        {
+            Log.RemoveSink(file);
+            Log.RemoveSink(console);
+        }
+    }
+
+    private static int Play(BuildList scenes, int scene, LaunchOptions options, string dataFolder)
+    {
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 180);
+        var sound = options.NoAudio ? null : RaylibAudioBackend.TryOpen();
+        try
+        {
+            using var fonts = FontLibrary.Load(Path.Combine(AppContext.BaseDirectory, FontFile));
+            using var runtime = new Runtime(scenes, new RuntimeOptions
+            {
+                DataFolder = dataFolder,
+                Seed = options.Seed ?? Random.Shared.Next(),
+                Audio = sound is null ? new SilentAudioBackend() : sound,
+            });
+            var ad = new WindowAdPresenter();
+            runtime.Ads.Presenter = ad;
+            runtime.LoadNow(scene);
+            return Loop(runtime, new FrameRenderer(fonts), ad, sound, options);
+        }
+        finally
+        {
+            sound?.Dispose();
+        }
+    }
+
+    private static int Loop(Runtime runtime, FrameRenderer renderer, WindowAdPresenter ad, RaylibAudioBackend? sound, LaunchOptions options)
+    {
+        var input = new TapInput();
+        var presses = new List<Vector2>();
+        int frameRate = 0;
+        int frames = 0;
+        int exitCode = 0;
+        bool captured = false;
+        while (!Raylib.WindowShouldClose())
+        {
+            frameRate = ApplyFrameRate(frameRate);
+            var view = CurrentView(runtime);
+            input.Read(presses);
+            RouteTaps(presses, view, runtime, ad);
+            float deltaTime = MathF.Min(Raylib.GetFrameTime(), LongestFrame);
+            ad.Advance(deltaTime);
+            runtime.Tick(deltaTime);
+            sound?.Update();
+
+            Raylib.BeginDrawing();
+            renderer.Draw(runtime, view, ad, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            frames++;
+            bool last = options.Frames > 0 && frames >= options.Frames;
+            if (last && options.Screenshot is not null)
+            {
+                captured = true;
+                if (!ScreenCapture.SavePng(options.Screenshot))
+                    exitCode = 1;
+            }
+            Raylib.EndDrawing();
+            if (last)
+                break;
+        }
+        // Closed before the frame budget ran out: the last frame is already on screen, so draw it once more to save it.
+        if (options.Screenshot is not null && !captured)
+        {
+            Raylib.BeginDrawing();
+            renderer.Draw(runtime, CurrentView(runtime), ad, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            if (!ScreenCapture.SavePng(options.Screenshot))
+                exitCode = 1;
+            Raylib.EndDrawing();
+        }
+        runtime.Quit();
+        return exitCode;
+    }
+
+    private static Viewport CurrentView(Runtime runtime) =>
+        Viewport.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), runtime.ViewAspect);
+
+    private static int ApplyFrameRate(int current)
+    {
+        int wanted = Time.TargetFrameRate > 0 ? Time.TargetFrameRate : DefaultFrameRate;
+        if (wanted != current)
+            Raylib.SetTargetFPS(wanted);
+        return wanted;
+    }
+
+    /// <summary>A shown ad takes every tap; a banner takes those on it; the game gets the rest.</summary>
+    private static void RouteTaps(List<Vector2> presses, Viewport view, Runtime runtime, WindowAdPresenter ad)
+    {
+        var canvas = runtime.CanvasSize;
+        for (int i = 0; i < presses.Count; i++)
+        {
+            if (!view.TryToView(presses[i], out var point))
+                continue;
+            var canvasPoint = point * canvas;
+            if (ad.Tap(canvasPoint, canvas))
+                continue;
+            var ads = runtime.Ads;
+            if (ads.ShownBanner is not null && AdLayout.Banner(ads.BannerPosition, canvas).Contains(canvasPoint))
+                continue;
+            runtime.QueueTap(point);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+using Pawcel.Desktop;
+using Pawcel.Game;
+
+return DesktopHost.Run(GameScenes.Create(), args);

@@ -1,0 +1,8 @@
+namespace Pawcel.Game.Content;
+
+public enum DogTail
+{
+    Curled,
+    Straight,
+    Stub,
+}

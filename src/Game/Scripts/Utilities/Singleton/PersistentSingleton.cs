@@ -1,0 +1,19 @@
+using Pawcel.Engine;
+
+namespace Pawcel.Game;
+
+/// <summary>A single-instance component that survives scene loads.</summary>
+public abstract class PersistentSingleton<T> : Singleton<T> where T : PersistentSingleton<T>
+{
+    protected PersistentSingleton()
+    {
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        // A second instance is on its way out; keeping it would carry it past a load that drops pending destroys.
+        if (ReferenceEquals(Instance, this))
+            World.KeepAcrossLoads(SceneObject);
+    }
+}
