@@ -48,6 +48,8 @@ internal sealed class Lifecycle
             component.StopAllSequences();
         if (component.Awoken)
             Run(component, static c => c.OnDestroy(), "OnDestroy");
+        // A destroy step may have started a sequence; nothing may run on a destroyed component.
+        component.StopAllSequences();
         component.MarkDestroyed();
     }
 

@@ -242,7 +242,7 @@ public sealed class Runtime : IDisposable
                 TearDown(old.Roots[i]);
             old.IsLoaded = false;
         }
-        _destroyQueue.Clear();
+        ProcessDestroys();
         var scene = new Scene(entry.Name, buildIndex);
         ActiveScene = scene;
         HierarchyChanged();
