@@ -1,4 +1,8 @@
-using Pawcel.Desktop;
 using Pawcel.Game;
 
-return DesktopHost.Run(GameScenes.Create(), args);
+namespace Pawcel.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args) => DesktopHost.Run(GameScenes.Create(), args);
+}

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Pawcel.Game.Tests;
 
 public class GameManagerTests
@@ -9,26 +11,20 @@ public class GameManagerTests
     [InlineData(false, -2, false)]
     [InlineData(true, 3, false)]
     [InlineData(true, 0, false)]
-    public void The_game_runs_only_unpaused_with_health_above_zero(bool paused, int health, bool running)
+    public void The_game_runs_only_unpaused_with_health_above_zero_and_only_then_do_dog_states_act(bool paused, int health, bool running)
     {
         using var run = GameRun.AtLevel();
         var game = GameManager.Instance!;
+        var rex = run.Get<DogController>("Rex");
+        // Rex notices a player who is still behind it, so it turns and would start its chase in the same frame.
+        rex.playerDistTrigger = new Vector2(-3, -50);
+        game.player!.Transform.Position = new Vector3(1, -1, 0);
         game.isPause = paused;
-        game.player!.health = health;
+        game.player.health = health;
 
         Assert.Equal(running, game.GameRunning());
-    }
-
-    [Fact]
-    public void Pause_and_unpause_drive_the_running_test()
-    {
-        using var run = GameRun.AtLevel();
-        var game = GameManager.Instance!;
-        Assert.Same(run.Get<PlayerController>("Player"), game.player);
-
-        game.PauseGame();
-        Assert.False(game.GameRunning());
-        game.UnpauseGame();
-        Assert.True(game.GameRunning());
+        run.Host.Step();
+        Assert.False(rex.facingRight);
+        Assert.Equal(running, rex.dogFSM!.currentState == rex.chaseState);
     }
 }

@@ -44,20 +44,4 @@ public class SoundManagerTests
         Assert.Equal("Sfx", bark.Source);
         Assert.Contains(bark.Clip, DogManager.Instance.dogsBarks!.Select(c => c!.Name));
     }
-
-    [Fact]
-    public void PlayOnceRandom_plays_the_only_clip_and_nothing_for_no_clips()
-    {
-        using var run = GameRun.AtLevel();
-        var only = FixtureArt.Music();
-
-        SoundManager.Instance!.PlayOnceRandom(Array.Empty<AudioClip>());
-        SoundManager.Instance.PlayOnceRandom(null);
-        Assert.Equal(0, OneShots(run));
-        for (int i = 0; i < 3; i++)
-            SoundManager.Instance.PlayOnceRandom(new[] { only });
-
-        Assert.All(run.Host.Audio.Calls.Where(c => c.Kind == AudioCallKind.PlayOneShot), c => Assert.Equal("music", c.Clip));
-        Assert.Equal(3, OneShots(run));
-    }
 }

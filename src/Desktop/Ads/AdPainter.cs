@@ -12,10 +12,10 @@ internal sealed class AdPainter
     private const string Title = "Anúncio de teste";
     private const string Skip = "Pular";
 
-    private static readonly Color Backdrop = Color.Hex(0x14141E);
-    private static readonly Color Accent = Color.Hex(0xFFD54F);
+    internal static readonly Color Backdrop = Color.Hex(0x14141E);
+    internal static readonly Color Accent = Color.Hex(0xFFD54F);
     private static readonly Color Ink = Color.Hex(0x30303A);
-    private static readonly Color BannerFill = Color.Hex(0xF4F4F4);
+    internal static readonly Color BannerFill = Color.Hex(0xF4F4F4);
     private static readonly string[] SecondsLabels = BuildSecondsLabels();
 
     private readonly ShapePainter _shapes;

@@ -9,7 +9,7 @@ namespace Pawcel.Desktop.Ads;
 /// </summary>
 internal sealed class WindowAdPresenter : IAdPresenter
 {
-    public const float Duration = 5f;
+    public const float Duration = 6f;
     public const float SkippableAfter = 3f;
 
     private Action<AdsShowCompletionState>? _finished;

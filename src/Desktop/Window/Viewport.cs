@@ -23,6 +23,4 @@ internal readonly record struct Viewport(float X, float Y, float Width, float He
         view = new Vector2((pixel.X - X) / Width, (pixel.Y - Y) / Height);
         return view.X >= 0 && view.X <= 1 && view.Y >= 0 && view.Y <= 1;
     }
-
-    public Vector2 ViewToPixel(Vector2 view) => new(X + view.X * Width, Y + view.Y * Height);
 }

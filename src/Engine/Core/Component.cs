@@ -40,6 +40,8 @@ public abstract class Component : EngineObject
     /// <summary>Enabled, on an object active in the hierarchy, and alive.</summary>
     public bool IsActiveAndEnabled => IsAlive && _enabled && SceneObject.ActiveInHierarchy;
 
+    internal bool IsEnding => DestroyQueued || SceneObject.DestroyQueued;
+
     internal void Attach(SceneObject owner) => _sceneObject = owner;
 
     internal void ResetEngineState()

@@ -9,6 +9,9 @@ public abstract class EngineObject
 
     public static bool Alive(EngineObject? o) => o is not null && o.IsAlive;
 
+    /// <summary>Destroy was asked for; the object ends at the end of this frame and takes no more start or frame steps.</summary>
+    internal bool DestroyQueued { get; set; }
+
     internal void MarkDestroyed() => IsAlive = false;
 
     public override string ToString() => Name;

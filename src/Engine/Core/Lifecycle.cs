@@ -59,7 +59,7 @@ internal sealed class Lifecycle
         for (int i = 0; i < _pendingStart.Count; i++)
         {
             var component = _pendingStart[i];
-            if (!component.IsActiveAndEnabled)
+            if (!component.IsActiveAndEnabled || component.IsEnding)
                 continue;
             component.StartPending = false;
             component.Started = true;

@@ -108,8 +108,13 @@ public sealed class Runtime : IDisposable
         });
     }
 
+    /// <summary>Ends every object of the run, with their disable and destroy steps, so nothing outlives it.</summary>
     public void Dispose()
     {
+        if (ActiveScene is not null)
+            Unload(ActiveScene);
+        Unload(KeptAcrossLoads);
+        ActiveScene = null;
         Sequencer.Clear();
         if (_current == this)
             _current = null;
@@ -117,8 +122,11 @@ public sealed class Runtime : IDisposable
 
     internal void QueueDestroy(EngineObject target)
     {
-        if (target.IsAlive && !_destroyQueue.Contains(target))
+        if (target.IsAlive && !target.DestroyQueued)
+        {
+            target.DestroyQueued = true;
             _destroyQueue.Add(target);
+        }
     }
 
     internal void KeepAcrossLoads(SceneObject sceneObject)
@@ -232,16 +240,8 @@ public sealed class Runtime : IDisposable
             Log.Error($"Scene {buildIndex} is not in the build list.");
             return;
         }
-        var old = ActiveScene;
-        if (old is not null)
-        {
-            // Every disable step of the old scene runs before any destroy step, and both before the new scene's creation steps.
-            for (int i = 0; i < old.Roots.Count; i++)
-                DisableTree(old.Roots[i]);
-            for (int i = 0; i < old.Roots.Count; i++)
-                TearDown(old.Roots[i]);
-            old.IsLoaded = false;
-        }
+        if (ActiveScene is not null)
+            Unload(ActiveScene);
         ProcessDestroys();
         var scene = new Scene(entry.Name, buildIndex);
         ActiveScene = scene;
@@ -260,6 +260,17 @@ public sealed class Runtime : IDisposable
         for (int i = 0; i < roots.Length; i++)
             ActivateTree(roots[i]);
         Camera.ForgetMain();
+    }
+
+    /// <summary>Every disable step of the scene runs before any destroy step.</summary>
+    private void Unload(Scene scene)
+    {
+        for (int i = 0; i < scene.Roots.Count; i++)
+            DisableTree(scene.Roots[i]);
+        for (int i = 0; i < scene.Roots.Count; i++)
+            TearDown(scene.Roots[i]);
+        scene.Roots.Clear();
+        scene.IsLoaded = false;
     }
 
     private void DisableTree(SceneObject sceneObject)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pawcel.Engine;
+using Pawcel.Game.Content;
 
 namespace Pawcel.Game.Tests;
 
@@ -12,7 +13,7 @@ public static class LevelFixture
     public const string Level = "Level";
     public const string Tutorial = "Tutorial";
 
-    public static readonly Vector3 PlayerStart = new(0, -1, 0);
+    private static readonly Vector3 PlayerStart = new(0, -1, 0);
 
     public static BuildList Create() =>
         new BuildList { RegisterAssets = RegisterDogs }
@@ -31,8 +32,7 @@ public static class LevelFixture
 
         scene.Create("GameManager").AddComponent<GameManager>();
         scene.Create("ResetManager").AddComponent<ResetManager>();
-        var barks = FixtureArt.Barks();
-        scene.Create("DogManager").AddComponent<DogManager>().dogsBarks = barks;
+        scene.Create("DogManager").AddComponent<DogManager>().dogsBarks = GameSounds.Barks.ToArray();
         if (withTutorial)
             scene.Create("TutorialManager").AddComponent<TutorialManager>();
 
@@ -47,23 +47,23 @@ public static class LevelFixture
 
         BuildSound(scene);
         BuildPlayer(scene);
-        BuildDog(scene, "Rex", "Data/Dogs/Rex", 3);
-        BuildDog(scene, "Luna", "Data/Dogs/Luna", 5);
-        BuildDog(scene, "Bolt", "Data/Dogs/Rex", 7);
+        BuildDog(scene, "Rex", "Data/Dogs/Rex", 3, DogArt.Looks[0]);
+        BuildDog(scene, "Luna", "Data/Dogs/Luna", 5, DogArt.Looks[1]);
+        BuildDog(scene, "Bolt", "Data/Dogs/Rex", 7, DogArt.Looks[0]);
     }
 
     private static void BuildSound(Scene scene)
     {
         var root = scene.Create("SoundManager");
         var music = scene.Create("Music", root.Transform).AddComponent<AudioSource>();
-        music.Clip = FixtureArt.Music();
+        music.Clip = GameSounds.Music;
         music.Loop = true;
         music.PlayOnLoad = true;
         var sfx = scene.Create("Sfx", root.Transform).AddComponent<AudioSource>();
         var sound = root.AddComponent<SoundManager>();
         sound.audioMusic = music;
         sound.audioSfx = sfx;
-        sound.bossFightSong = FixtureArt.Music();
+        sound.bossFightSong = GameSounds.BossMusic;
         sound.spriteMute = scene.Create("MuteIcon", root.Transform);
         sound.spriteUnmute = scene.Create("UnmuteIcon", root.Transform);
     }
@@ -78,12 +78,12 @@ public static class LevelFixture
         var visual = scene.Create("PlayerVisual", player.Transform);
         visual.AddComponent<SpriteRenderer>();
         var animator = visual.AddComponent<Animator>();
-        animator.States = FixtureArt.PlayerStates();
-        animator.DefaultState = "player-anim";
+        animator.States = PlayerArt.Animations;
+        animator.DefaultState = PlayerArt.Walking;
         visual.AddComponent<PlayerAnimation>();
     }
 
-    private static void BuildDog(Scene scene, string name, string dataPath, float x)
+    private static void BuildDog(Scene scene, string name, string dataPath, float x, DogLook look)
     {
         var root = scene.Create(name);
         root.Transform.Position = new Vector3(x, -1, 0);
@@ -97,11 +97,11 @@ public static class LevelFixture
         root.AddComponent<Collider>().Size = new Vector2(1, 1);
         var visual = scene.Create("Visual", root.Transform);
         visual.AddComponent<SpriteRenderer>();
-        visual.AddComponent<Animator>().States = FixtureArt.DogStates();
+        visual.AddComponent<Animator>().States = DogArt.Animations(look);
         visual.AddComponent<DogAnimation>();
         var heart = scene.Create("Heart", root.Transform);
         heart.Transform.LocalPosition = new Vector3(0, 0.8f, 0);
-        heart.AddComponent<SpriteRenderer>().Sprite = FixtureArt.Heart();
+        heart.AddComponent<SpriteRenderer>().Sprite = DogArt.Heart;
         dog.hearthVisual = heart;
     }
 

@@ -83,7 +83,7 @@ internal static class DogAnimations
             frames[i] = Gallop[i] with
             {
                 EarSwing = 55 + (i % 2) * 15, TailAngle = 15 + (i % 2) * 10, SpeedLines = true,
-                Jaw = open ? jaw : 0, Eyes = biting ? DogEyes.Angry : DogEyes.Open,
+                Jaw = open ? jaw : jaw * 0.3f, Eyes = biting ? DogEyes.Angry : DogEyes.Open,
                 HeadTilt = biting ? 8 : barking && open ? 14 : 0, HeadShift = biting ? new Vector2(0.04f, -0.03f) : Vector2.Zero,
                 BarkLines = barking && open,
             };

@@ -35,7 +35,7 @@ public static class DogArt
     ];
 
     public static DogLook BossLook { get; } =
-        new("Brutus", Color.Hex(0x3B3440), Color.Hex(0x231E27), Color.Hex(0xB5763F), DogMarkings.None, DogEars.Pointy, DogTail.Stub, 1.45f, Color.Hex(0xB3001B), SpikedCollar: true, Scowl: true);
+        new("Brutus", Color.Hex(0x4A4252), Color.Hex(0x3A3342), Color.Hex(0xB5763F), DogMarkings.None, DogEars.Pointy, DogTail.Stub, 1.45f, Color.Hex(0xB3001B), SpikedCollar: true, Scowl: true);
 
     /// <summary>A heart about a third of a unit wide, centred on its pivot, shown over a petted dog.</summary>
     public static Sprite Heart => HeartSprite.Value;

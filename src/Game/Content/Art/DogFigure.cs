@@ -40,8 +40,9 @@ internal static class DogFigure
                 Tail(b, look, body + new Vector2(-0.27f, -0.02f), pose.TailAngle);
             }
             Body(b, look, pose, body);
-            Collar(b, look, body + Joints.Turn(new Vector2(0.22f, 0.07f), pose.Pitch), head);
             Head(b, look, pose, head);
+            Collar(b, look, body + Joints.Turn(new Vector2(0.22f, 0.07f), pose.Pitch), head);
+            HeadFront(b, look, pose, head);
             if (pose.SleepMarks >= 0)
                 SleepMarks(b, head + new Vector2(0.12f, 0.2f), pose.SleepMarks);
         }
@@ -150,21 +151,22 @@ internal static class DogFigure
 
     private static void Collar(SpriteBuilder b, DogLook look, Vector2 neckBase, Vector2 head)
     {
-        var neck = head - neckBase;
-        var middle = neckBase + neck * 0.35f;
+        var neck = Vector2.Normalize(head - neckBase);
+        var middle = head - neck * 0.125f;
         float degrees = MathF.Atan2(neck.Y, neck.X) * 180 / MathF.PI;
         using (b.At(middle.X, middle.Y, degrees))
         {
-            b.Rect(0, 0, 0.075f, 0.27f, look.Collar, 0.4f);
             if (look.SpikedCollar)
             {
-                for (int i = -1; i <= 1; i++)
+                for (int i = -1; i <= 2; i++)
                 {
-                    float y = i * 0.075f;
-                    b.Polygon(Metal, new(-0.035f, y - 0.025f), new(-0.035f, y + 0.025f), new(-0.1f, y));
+                    float y = i * 0.06f - 0.02f;
+                    b.Polygon(Metal, new(-0.03f, y - 0.025f), new(-0.03f, y + 0.025f), new(-0.11f, y));
                 }
             }
-            b.Circle(0.01f, -0.13f, 0.035f, Tag);
+            b.Rect(0, 0, 0.07f, 0.22f, look.Collar, 0.5f);
+            if (!look.SpikedCollar)
+                b.Circle(0.01f, -0.11f, 0.035f, Tag);
         }
     }
 
@@ -204,6 +206,13 @@ internal static class DogFigure
             if (look.Markings == DogMarkings.EyePatch)
                 b.Ellipse(0.055f, 0.05f, 0.11f, 0.1f, look.Patch, outlined: false);
             Eye(b, pose.Eyes, look.Scowl);
+        }
+    }
+
+    private static void HeadFront(SpriteBuilder b, DogLook look, DogPose pose, Vector2 head)
+    {
+        using (b.At(head.X, head.Y, pose.HeadTilt))
+        {
             NearEar(b, look, pose.EarSwing);
             if (pose.BarkLines)
                 Rays(b, new Vector2(0.28f, 0.0f), 0.09f, -28, 0, 28);

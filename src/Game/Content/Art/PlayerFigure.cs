@@ -6,10 +6,10 @@ namespace Pawcel.Game.Content;
 /// <summary>Draws the delivery person, side on and facing +x, feet on y = 0, about 1.6 units tall.</summary>
 internal static class PlayerFigure
 {
-    private const float HipHeight = 0.51f;
-    private const float AnkleHeight = 0.05f;
-    private const float Thigh = 0.24f;
-    private const float Shin = 0.23f;
+    private const float HipHeight = 0.55f;
+    private const float AnkleHeight = 0.11f;
+    private const float Thigh = 0.23f;
+    private const float Shin = 0.22f;
     private const float LegWidth = 0.15f;
     private const float ShoulderReach = 0.42f;
     private const float UpperArm = 0.21f;
@@ -103,9 +103,9 @@ internal static class PlayerFigure
         {
             b.Limb(hip.X, hip.Y, knee.X, knee.Y, LegWidth, cloth);
             b.Limb(knee.X, knee.Y, ankle.X, ankle.Y, LegWidth * 0.9f, cloth);
-            b.Rect(ankle.X + 0.05f, ankle.Y - 0.005f, 0.22f, 0.1f, Shoe, 0.7f);
+            b.Rect(ankle.X + 0.05f, ankle.Y - 0.03f, 0.22f, 0.1f, Shoe, 0.7f);
         }
-        b.Rect(ankle.X + 0.05f, ankle.Y - 0.04f, 0.2f, 0.025f, Tones.Lighten(Shoe, 0.5f), 1, outlined: false);
+        b.Rect(ankle.X + 0.05f, ankle.Y - 0.065f, 0.2f, 0.025f, Tones.Lighten(Shoe, 0.5f), 1, outlined: false);
     }
 
     private static void Torso(SpriteBuilder b, Vector2 hip, float lean)

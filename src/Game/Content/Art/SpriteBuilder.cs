@@ -225,11 +225,14 @@ internal sealed class SpriteBuilder
         return area / 2;
     }
 
-    /// <summary>Pushes each edge of a counter-clockwise convex polygon outwards, keeping mitred corners but capping spikes.</summary>
+    /// <summary>
+    /// Pushes each edge of a counter-clockwise convex polygon outwards. Corners keep their mitre unless they are sharp,
+    /// where a long spike would poke out, so those are cut off square instead.
+    /// </summary>
     private static Vector2[] Inflate(Vector2[] points, float by)
     {
         int n = points.Length;
-        var result = new Vector2[n];
+        var result = new List<Vector2>(n + 4);
         for (int i = 0; i < n; i++)
         {
             var p = points[i];
@@ -237,10 +240,16 @@ internal sealed class SpriteBuilder
             var after = EdgeNormal(p, points[(i + 1) % n]);
             var mitre = before + after;
             mitre = mitre.LengthSquared() < 1e-10f ? after : Vector2.Normalize(mitre);
-            float reach = by / MathF.Max(Vector2.Dot(mitre, after), 0.4f);
-            result[i] = p + mitre * reach;
+            float cosHalf = Vector2.Dot(mitre, after);
+            if (cosHalf >= 0.7f)
+            {
+                result.Add(p + mitre * (by / cosHalf));
+                continue;
+            }
+            result.Add(p + Vector2.Normalize(before + mitre) * by);
+            result.Add(p + Vector2.Normalize(after + mitre) * by);
         }
-        return result;
+        return result.ToArray();
     }
 
     private static Vector2 EdgeNormal(Vector2 a, Vector2 b)

@@ -7,10 +7,15 @@ public class PlayerController : Component, IResettable
 {
     public int health;
     public PlayerAnimation? playerAnim { get; set; }
+    public PlayerMovement? playerMovement { get; set; }
     public bool canBeAttack;
     public Transform? pivotAtk;
 
-    protected override void Awake() => playerAnim = GetComponentInChildren<PlayerAnimation>();
+    protected override void Awake()
+    {
+        playerAnim = GetComponentInChildren<PlayerAnimation>();
+        playerMovement = GetComponent<PlayerMovement>();
+    }
 
     protected override void Start()
     {

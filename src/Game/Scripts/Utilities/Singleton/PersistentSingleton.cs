@@ -12,7 +12,7 @@ public abstract class PersistentSingleton<T> : Singleton<T> where T : Persistent
     protected override void Awake()
     {
         base.Awake();
-        // A second instance is on its way out; keeping it would carry it past a load that drops pending destroys.
+        // A second instance is on its way out; keeping it would put it among the kept objects for its last frame.
         if (ReferenceEquals(Instance, this))
             World.KeepAcrossLoads(SceneObject);
     }

@@ -1,0 +1,18 @@
+namespace Pawcel.Game.Content;
+
+/// <summary>Seeded white noise, so every sound comes out the same on every run.</summary>
+internal struct NoiseSource
+{
+    private uint _state;
+
+    public NoiseSource(uint seed) => _state = seed == 0 ? 0x9E3779B9u : seed;
+
+    /// <summary>A value in -1..1.</summary>
+    public float Next()
+    {
+        _state ^= _state << 13;
+        _state ^= _state >> 17;
+        _state ^= _state << 5;
+        return _state / (float)uint.MaxValue * 2 - 1;
+    }
+}

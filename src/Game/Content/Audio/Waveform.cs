@@ -1,0 +1,10 @@
+namespace Pawcel.Game.Content;
+
+internal enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Pulse,
+    Noise,
+}

@@ -1,0 +1,11 @@
+using Pawcel.Engine;
+
+namespace Pawcel.Game;
+
+/// <summary>The recipient waiting at one checkpoint.</summary>
+public class Customer : Component
+{
+    public void OnDeliveried()
+    {
+    }
+}

@@ -1,0 +1,7 @@
+namespace Pawcel.Game;
+
+public enum TimePeriod
+{
+    AM = 0,
+    PM = 1,
+}

@@ -1,0 +1,14 @@
+using Pawcel.Engine;
+
+namespace Pawcel.Desktop.Fixture;
+
+/// <summary>The window tests' scenes: what each draws is placed where <see cref="ShowcaseLayout"/> and <see cref="AdsLayout"/> say.</summary>
+public static class FixtureScenes
+{
+    public const string Showcase = "Showcase";
+    public const string Ads = "Ads";
+
+    public static BuildList Create() => new BuildList()
+        .Add(Showcase, ShowcaseScene.Build)
+        .Add(Ads, AdsScene.Build);
+}

@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Text;
+
+namespace Pawcel.Desktop.Tests.Support;
+
+/// <summary>One run of the fixture program in a fresh data folder, with its output collected.</summary>
+internal sealed class FixtureRun : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly StringBuilder _out = new();
+    private readonly StringBuilder _err = new();
+
+    private FixtureRun(string folder, Process process)
+    {
+        Folder = folder;
+        Process = process;
+    }
+
+    public string Folder { get; }
+
+    public Process Process { get; }
+
+    public string DataDir => Path.Combine(Folder, "data");
+
+    public string ScreenshotPath => Path.Combine(Folder, "shot.png");
+
+    public string Output
+    {
+        get
+        {
+            lock (_out)
+                return _out.ToString();
+        }
+    }
+
+    public string Errors
+    {
+        get
+        {
+            lock (_err)
+                return _err.ToString();
+        }
+    }
+
+    public string LogFile => Path.Combine(DataDir, "pawcel.log");
+
+    /// <summary>Starts the fixture on the test display; <c>{data}</c> and <c>{shot}</c> in the arguments become this run's paths.</summary>
+    public static FixtureRun Start(string[] args, bool withDisplay = true)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "pawcel-window-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        var start = new ProcessStartInfo(Path.Combine(FixtureFolder(), "Pawcel.Desktop.Fixture"))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var arg in args)
+            start.ArgumentList.Add(arg.Replace("{data}", Path.Combine(folder, "data")).Replace("{shot}", Path.Combine(folder, "shot.png")));
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (withDisplay)
+            VirtualDisplay.Use(start.Environment);
+        else
+            start.Environment.Remove("DISPLAY");
+        var process = new Process { StartInfo = start };
+        var run = new FixtureRun(folder, process);
+        process.OutputDataReceived += (_, e) => Append(run._out, e.Data);
+        process.ErrorDataReceived += (_, e) => Append(run._err, e.Data);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return run;
+    }
+
+    public static FixtureRun Finished(string[] args, bool withDisplay = true)
+    {
+        var run = Start(args, withDisplay);
+        run.WaitForExit();
+        return run;
+    }
+
+    public int WaitForExit()
+    {
+        if (!Process.WaitForExit(Patience))
+        {
+            Process.Kill();
+            throw new TimeoutException($"The fixture did not end within {Patience.TotalSeconds} s.\n{Output}\n{Errors}");
+        }
+        Process.WaitForExit();
+        return Process.ExitCode;
+    }
+
+    public string ReadLog() => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
+
+    /// <summary>Waits until the run's log holds <paramref name="text"/>; false if it ends or time runs out first.</summary>
+    public bool WaitForLog(string text, TimeSpan timeout)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < timeout)
+        {
+            if (ReadLog().Contains(text))
+                return true;
+            if (Process.HasExited)
+                return ReadLog().Contains(text);
+            Thread.Sleep(50);
+        }
+        return false;
+    }
+
+    public PngImage Screenshot()
+    {
+        Assert.True(File.Exists(ScreenshotPath), $"No screenshot was saved.\n{Output}\n{Errors}");
+        return PngImage.Read(ScreenshotPath);
+    }
+
+    public void Dispose()
+    {
+        if (!Process.HasExited)
+            Process.Kill();
+        Process.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private static void Append(StringBuilder into, string? line)
+    {
+        if (line is null)
+            return;
+        lock (into)
+            into.AppendLine(line);
+    }
+
+    private static string FixtureFolder() =>
+        typeof(FixtureRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "FixtureFolder").Value!;
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Pawcel.Desktop.Fixture;
+using Pawcel.Desktop.Tests.Support;
+using Pawcel.Engine;
+using static Pawcel.Desktop.Fixture.ShowcaseLayout;
+
+namespace Pawcel.Desktop.Tests.Window;
+
+/// <summary>The fixture program in a real window: what its screenshot holds, and where a click lands.</summary>
+public sealed class ShowcaseWindowTests
+{
+    private static readonly Color Dimmed = new(200, 200, 200, 128);
+
+    [Fact]
+    public void The_screenshot_shows_world_sprites_in_draw_order_under_every_kind_of_widget()
+    {
+        using var run = FixtureRun.Finished(["--scene", FixtureScenes.Showcase, "--frames", "20", "--screenshot", "{shot}", "--data-dir", "{data}", "--no-audio"]);
+        Assert.True(run.Process.ExitCode == 0, run.Errors);
+        var shot = run.Screenshot();
+        Assert.Equal((1280, 720), (shot.Width, shot.Height));
+        var screen = new Screen(shot.Width, shot.Height);
+
+        new Colours(shot)
+            .Expect("empty world", screen.World(new Vector2(0, 4.5f)), Background)
+            .Expect("highest order over two lower ones", screen.World(AllThree), Red)
+            .Expect("middle order over the lowest", screen.World(GreenOverBlue), Green)
+            .Expect("lowest order where it is alone", screen.World(BlueOnly), Blue)
+            .Expect("equal orders: the later in the hierarchy on top", screen.World(EqualOverlap), Magenta)
+            .Expect("equal orders: the earlier where uncovered", screen.World(FirstEqual - new Vector2(0.6f, 0)), Yellow)
+            .Expect("mirrored sprite: nose on the left", screen.World(Mirrored - new Vector2(NoseOffset, 0)), Nose)
+            .Expect("mirrored sprite: nothing on the right", screen.World(Mirrored + new Vector2(NoseOffset, 0)), Background)
+            .Expect("turned bar: upright", screen.World(Rotated + new Vector2(0, 0.8f)), Cyan)
+            .Expect("turned bar: not lying flat", screen.World(Rotated + new Vector2(0.8f, 0)), Background)
+            .Expect("circle fill", screen.World(Ring), Purple)
+            .Expect("circle outline", screen.World(Ring + new Vector2(RingRadius, 0)), Rim)
+            .Expect("concave polygon: upright arm", screen.World(Notch + new Vector2(-0.5f, 0.5f)), Lime)
+            .Expect("concave polygon: foot", screen.World(Notch + new Vector2(0.5f, -0.5f)), Lime)
+            .Expect("concave polygon: empty notch", screen.World(Notch + new Vector2(0.5f, 0.5f)), Background)
+            .Expect("inactive object and disabled renderer", screen.World(Hidden), Background)
+            .Expect("object kept across loads", screen.World(KeptCentre), Kept)
+            .Expect("panel", screen.Canvas(ShowcaseLayout.Panel, 0.02f), PanelColor)
+            .Expect("button picture", screen.Canvas(TapButton, 0.1f), ButtonColor)
+            .Expect("button that is not interactable", screen.Canvas(LockedButton, 0.1f), Colours.Over(ButtonColor.Tint(Dimmed), Background))
+            .Expect("horizontal fill: filled half", screen.Canvas(HalfFill, 0.25f), FillColor)
+            .Expect("horizontal fill: empty half", screen.Canvas(HalfFill, 0.75f), Background)
+            .Expect("radial quarter: from the bottom, clockwise", screen.Canvas(QuarterPie, 0.25f, 0.75f), FillColor)
+            .Expect("radial quarter: not bottom right", screen.Canvas(QuarterPie, 0.75f, 0.75f), Background)
+            .Expect("radial quarter: not top left", screen.Canvas(QuarterPie, 0.25f, 0.25f), Background)
+            .Expect("radial quarter: not top right", screen.Canvas(QuarterPie, 0.75f, 0.25f), Background)
+            .Expect("image sprite: disc fitted to the box", screen.Canvas(Badge, 0.5f, 0.1f), BadgeDisc)
+            .Expect("image sprite: its middle", screen.Canvas(Badge), BadgeMiddle)
+            .Expect("progress bar: filled part", screen.Canvas(Bar, BarValue / 2), BarFill)
+            .Expect("progress bar: the rest", screen.Canvas(Bar, 0.8f), BarBack)
+            .Verify();
+
+        Assert.True(Colours.Count(shot, screen.CanvasToPixels(Status), StatusColor) > 150, "The status text is missing.");
+        Assert.True(Colours.Count(shot, screen.CanvasToPixels(ShowcaseLayout.Panel), Color.White) > 300, "The panel's text is missing.");
+    }
+
+    [Fact]
+    public void A_click_on_a_button_of_a_resized_letterboxed_window_reaches_it_and_a_locked_button_drops_it()
+    {
+        using var run = FixtureRun.Start(["--scene", FixtureScenes.Showcase, "--frames", "300", "--screenshot", "{shot}", "--data-dir", "{data}", "--no-audio"]);
+        var window = Xdotool.WindowOf(run.Process);
+        Xdotool.Resize(window, 800, 700);
+        var screen = new Screen(800, 700);
+        Thread.Sleep(300);
+        var locked = screen.Canvas(LockedButton);
+        Xdotool.Click(window, locked.X, locked.Y);
+        var tap = screen.Canvas(TapButton);
+        Xdotool.Click(window, tap.X, tap.Y);
+
+        Assert.True(run.WaitForLog(TappedLog, TimeSpan.FromSeconds(10)), $"The click did not reach the button.\n{run.Output}\n{run.Errors}");
+        Assert.Equal(0, run.WaitForExit());
+        Assert.DoesNotContain("Locked button tapped", run.ReadLog());
+
+        var shot = run.Screenshot();
+        Assert.Equal((800, 700), (shot.Width, shot.Height));
+        new Colours(shot)
+            .Expect("bar above the view", (400, (int)screen.View.Y / 2), Color.Black)
+            .Expect("bar below the view", (400, 699 - (int)screen.View.Y / 2), Color.Black)
+            .Expect("the view's own corner", ((int)screen.View.X + 3, (int)screen.View.Y + 3), Background)
+            .Expect("a sprite, scaled into the view", screen.World(AllThree), Red)
+            .Verify();
+        Assert.True(Colours.Count(shot, screen.CanvasToPixels(Status), StatusColor) > 50, "The status text is missing.");
+    }
+
+    [Fact]
+    public void Without_a_display_it_exits_1_with_a_clear_error_before_opening_anything()
+    {
+        using var run = FixtureRun.Finished(["--scene", FixtureScenes.Showcase, "--frames", "5", "--data-dir", "{data}"], withDisplay: false);
+        Assert.Equal(1, run.Process.ExitCode);
+        Assert.Contains("No display", run.Errors);
+        Assert.False(File.Exists(run.LogFile), "The run went on past the display check.");
+    }
+}
