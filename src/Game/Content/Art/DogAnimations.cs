@@ -47,7 +47,7 @@ internal static class DogAnimations
 
     private static DogPose[] Sleeping()
     {
-        var curled = Stand with { Lying = true, BodyHeight = 0.14f, HeadShift = new(0, -0.005f), HeadTilt = -12, Eyes = DogEyes.Closed, TailAngle = 8, EarSwing = -6, SleepMarks = 0 };
+        var curled = Stand with { Lying = true, BodyHeight = 0.165f, HeadShift = new(0, -0.005f), HeadTilt = -12, Eyes = DogEyes.Closed, TailAngle = 8, EarSwing = -6, SleepMarks = 0 };
         return [curled, curled with { SleepMarks = 1, HeadShift = new(0, -0.015f) }, curled with { SleepMarks = 2 }];
     }
 

@@ -4,7 +4,7 @@ namespace Pawcel.Game.Content;
 
 internal enum RoofKind { Gable, Hipped, Flat, Steep }
 
-internal readonly record struct Window(float X, float Y, float Width, float Height, bool FlowerBox = false);
+internal readonly record struct HouseWindow(float X, float Y, float Width, float Height, bool FlowerBox = false);
 
 /// <summary>The plan of one house front: size, colours, roof, door and windows.</summary>
 internal sealed record HouseDesign(
@@ -16,7 +16,7 @@ internal sealed record HouseDesign(
     Color RoofColour,
     Color Door,
     float DoorX,
-    Window[] Windows,
+    HouseWindow[] Windows,
     bool Chimney = false,
     bool Siding = false,
     bool Awning = false,

@@ -67,7 +67,7 @@ internal static class HouseDrawing
         }
     }
 
-    private static void Pane(SpriteBuilder b, Window window)
+    private static void Pane(SpriteBuilder b, HouseWindow window)
     {
         b.Rect(window.X, window.Y, window.Width, window.Height, Trim, 0.1f);
         b.Rect(window.X, window.Y, window.Width - 0.14f, window.Height - 0.14f, Glass, 0, outlined: false);
@@ -88,7 +88,7 @@ internal static class HouseDrawing
         b.Rect(window.X, sill - 0.15f, window.Width, 0.2f, Planter, 0.2f);
     }
 
-    private static void Awning(SpriteBuilder b, Window under)
+    private static void Awning(SpriteBuilder b, HouseWindow under)
     {
         float top = under.Y + under.Height / 2 + 0.45f;
         float bottom = under.Y + under.Height / 2 + 0.05f;

@@ -124,7 +124,7 @@ public static class IconArt
 
     private static void DrawExtraLife(SpriteBuilder b)
     {
-        HeartShape.Add(b, -0.05f, 0.06f, 0.82f, Red);
+        HeartShape.Add(b, -0.03f, 0.06f, 0.8f, Red);
         b.Circle(0.25f, -0.25f, 0.21f, Green);
         b.Rect(0.25f, -0.25f, 0.24f, 0.07f, Color.White, 0.5f, outlined: false);
         b.Rect(0.25f, -0.25f, 0.07f, 0.24f, Color.White, 0.5f, outlined: false);
@@ -154,7 +154,7 @@ public static class IconArt
 
     private static void DrawCheck(SpriteBuilder b)
     {
-        Vector2[] tick = [new(-0.36f, 0.02f), new(-0.1f, -0.26f), new(0.38f, 0.3f)];
+        Vector2[] tick = [new(-0.31f, 0.02f), new(-0.08f, -0.24f), new(0.33f, 0.27f)];
         b.Path(Ink, 0.3f, tick);
         b.Path(Green, 0.19f, tick);
     }

@@ -12,6 +12,7 @@ public static class StreetArt
     public const float TileWidth = 4;
     public const float PavementDepth = 0.9f;
     public const float KerbDepth = 0.2f;
+    public const float RoadDepth = 2.2f;
     public const float SkyBandWidth = 30;
     public const float SkyBandHeight = 1.5f;
 
@@ -52,12 +53,12 @@ public static class StreetArt
     private static Sprite[] BuildHouses() =>
     [
         HouseDrawing.Draw(new HouseDesign("house-coral", 3.2f, 2.5f, RoofKind.Gable, Color.Hex(0xF4A261), Color.Hex(0xB5483A), Color.Hex(0x2A6F97), 0.75f,
-            [new Window(-0.75f, 1.35f, 1.0f, 0.9f, FlowerBox: true)], Chimney: true, Siding: true, AtticWindow: true)),
+            [new HouseWindow(-0.75f, 1.35f, 1.0f, 0.9f, FlowerBox: true)], Chimney: true, Siding: true, AtticWindow: true)),
         HouseDrawing.Draw(new HouseDesign("house-mint", 3.4f, 3.45f, RoofKind.Flat, Color.Hex(0x8ED1B5), Color.Hex(0x4E9F86), Color.Hex(0xE76F51), -0.95f,
-            [new Window(0.6f, 1.05f, 1.5f, 1.0f), new Window(-0.85f, 2.6f, 0.8f, 0.8f, FlowerBox: true), new Window(0.7f, 2.6f, 0.8f, 0.8f)], Awning: true)),
+            [new HouseWindow(0.6f, 1.05f, 1.5f, 1.0f), new HouseWindow(-0.85f, 2.6f, 0.8f, 0.8f, FlowerBox: true), new HouseWindow(0.7f, 2.6f, 0.8f, 0.8f)], Awning: true)),
         HouseDrawing.Draw(new HouseDesign("house-lilac", 2.6f, 2.9f, RoofKind.Steep, Color.Hex(0xC3A6E8), Color.Hex(0x5A4E7A), Color.Hex(0xFFD166), 0f,
-            [new Window(-0.62f, 2.25f, 0.62f, 0.8f), new Window(0.62f, 2.25f, 0.62f, 0.8f)], AtticWindow: true)),
+            [new HouseWindow(-0.62f, 2.25f, 0.62f, 0.8f), new HouseWindow(0.62f, 2.25f, 0.62f, 0.8f)], AtticWindow: true)),
         HouseDrawing.Draw(new HouseDesign("house-sunny", 3.4f, 2.45f, RoofKind.Hipped, Color.Hex(0xFFD166), Color.Hex(0x2A9D8F), Color.Hex(0x9C4A3A), -0.9f,
-            [new Window(0.7f, 1.3f, 1.3f, 0.95f, FlowerBox: true)], Chimney: true, Siding: true)),
+            [new HouseWindow(0.7f, 1.3f, 1.3f, 0.95f, FlowerBox: true)], Chimney: true, Siding: true)),
     ];
 }
