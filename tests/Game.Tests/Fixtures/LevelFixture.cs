@@ -5,7 +5,7 @@ using Pawcel.Game.Content;
 namespace Pawcel.Game.Tests;
 
 /// <summary>
-/// A small level: camera, player with its visual, the managers, the win and loss, a sound manager with both
+/// A small level: camera, player with its visual and delivery, the managers, the win and loss, a sound manager with both
 /// channels and mute icons, and three idle dogs ahead of the player (Bolt shares Rex's data asset).
 /// </summary>
 public static class LevelFixture
@@ -26,7 +26,8 @@ public static class LevelFixture
         registry.Register("Data/Dogs/Luna", new DogDataSO { dogId = 2, dogName = "Luna" });
     }
 
-    private static void Build(Scene scene, bool withTutorial)
+    /// <summary>The level; without its three dogs when a test brings its own.</summary>
+    internal static void Build(Scene scene, bool withTutorial, bool withDogs = true)
     {
         scene.Create("Main Camera").AddComponent<Camera>().OrthographicSize = 5;
 
@@ -47,6 +48,8 @@ public static class LevelFixture
 
         BuildSound(scene);
         BuildPlayer(scene);
+        if (!withDogs)
+            return;
         BuildDog(scene, "Rex", "Data/Dogs/Rex", 3, DogArt.Looks[0]);
         BuildDog(scene, "Luna", "Data/Dogs/Luna", 5, DogArt.Looks[1]);
         BuildDog(scene, "Bolt", "Data/Dogs/Rex", 7, DogArt.Looks[0]);
@@ -75,6 +78,9 @@ public static class LevelFixture
         var controller = player.AddComponent<PlayerController>();
         controller.health = 3;
         controller.pivotAtk = scene.Create("PivotAtk", player.Transform).Transform;
+        var delivery = player.AddComponent<PlayerDelivery>();
+        delivery.deliverySpeed = 1;
+        delivery.deliveryBar = scene.Create("DeliveryBar").AddComponent<ProgressBar>();
         var visual = scene.Create("PlayerVisual", player.Transform);
         visual.AddComponent<SpriteRenderer>();
         var animator = visual.AddComponent<Animator>();
@@ -87,6 +93,12 @@ public static class LevelFixture
     {
         var root = scene.Create(name);
         root.Transform.Position = new Vector3(x, -1, 0);
+        DressDog(root, dataPath, look);
+    }
+
+    /// <summary>Makes a dog of an empty object, in a scene or a template: controller, collider, picture and heart.</summary>
+    internal static DogController DressDog(SceneObject root, string dataPath, DogLook look)
+    {
         var dog = root.AddComponent<DogController>();
         dog.dog = Assets.Get<DogDataSO>(dataPath);
         dog.normalSpeed = 2;
@@ -95,14 +107,15 @@ public static class LevelFixture
         dog.quantityToPet = 3;
         dog.quantityToCollect = 2;
         root.AddComponent<Collider>().Size = new Vector2(1, 1);
-        var visual = scene.Create("Visual", root.Transform);
+        var visual = root.CreateChild("Visual");
         visual.AddComponent<SpriteRenderer>();
         visual.AddComponent<Animator>().States = DogArt.Animations(look);
         visual.AddComponent<DogAnimation>();
-        var heart = scene.Create("Heart", root.Transform);
+        var heart = root.CreateChild("Heart");
         heart.Transform.LocalPosition = new Vector3(0, 0.8f, 0);
         heart.AddComponent<SpriteRenderer>().Sprite = DogArt.Heart;
         dog.hearthVisual = heart;
+        return dog;
     }
 
     private static SceneObject Hidden(Scene scene, string name)

@@ -2,11 +2,13 @@ using Pawcel.Engine;
 
 namespace Pawcel.Game;
 
-/// <summary>The scene's dog queries and the barks the dogs play.</summary>
-public class DogManager : Component
+/// <summary>The scene's dog queries and the barks the dogs play. Every query is worked out afresh from where the dogs stand now.</summary>
+public class DogManager : Component, IResettable
 {
     public static DogManager? Instance { get; private set; }
 
+    public List<DogController> currentDogs = new();
+    public DogController[] dogsChasingPlayer = Array.Empty<DogController>();
     public AudioClip?[]? dogsBarks;
 
     protected override void Awake()
@@ -19,12 +21,149 @@ public class DogManager : Component
         Instance = this;
     }
 
+    protected override void Start() => GetDogsInScene();
+
+    // Inactive dogs too: the delivery groups are hidden when the level starts.
+    private void GetDogsInScene()
+    {
+        var found = World.FindObjectsOfType<DogController>(includeInactive: true);
+        for (int i = 0; i < found.Count; i++)
+            currentDogs.Add(found[i]);
+    }
+
+    /// <summary>The dogs strictly inside the band ±(camera x + half-width), in the reverse of the list order.</summary>
+    public DogController[] GetDogsInCamera()
+    {
+        float bound = ViewBound();
+        int count = CountInView(bound);
+        var inView = count == 0 ? Array.Empty<DogController>() : new DogController[count];
+        FillInView(inView, bound);
+        return inView;
+    }
+
+    public DogController? GetNearestDog(Transform point) => Nearest(point, null, anyDog: true);
+
+    /// <summary>The nearest dog in view other than <paramref name="sameDog"/>; none when <paramref name="sameDog"/> is none.</summary>
+    public DogController? GetNearestDog(Transform point, DogController? sameDog) => Nearest(point, sameDog, anyDog: false);
+
+    /// <summary>The nearest dog first; every later entry is the second-nearest dog.</summary>
+    public DogController?[] GetNumberOfDogs(int amount, Transform point)
+    {
+        var dogs = new DogController?[amount];
+        if (amount == 0)
+            return dogs;
+        dogs[0] = GetNearestDog(point);
+        for (int i = 1; i < amount; i++)
+            dogs[i] = GetNearestDog(point, dogs[0]);
+        return dogs;
+    }
+
+    /// <summary>The dogs in view that chase or attack; asked every frame by the player's walk.</summary>
+    public int DogScreenCount()
+    {
+        float bound = ViewBound();
+        int inView = CountInView(bound);
+        // The same array serves while the number in view holds, so the per-frame ask allocates nothing.
+        if (dogsChasingPlayer.Length != inView)
+            dogsChasingPlayer = inView == 0 ? Array.Empty<DogController>() : new DogController[inView];
+        FillInView(dogsChasingPlayer, bound);
+        if (inView == 0)
+            return 0;
+        int chasing = 0;
+        for (int i = 0; i < dogsChasingPlayer.Length; i++)
+            if (IsChasing(dogsChasingPlayer[i]))
+                chasing++;
+        return chasing;
+    }
+
     /// <summary>Left behind: a quarter of the view's width, less 0.5, or more behind the player.</summary>
     public bool DogOutVision(DogController d)
     {
-        var camera = Camera.Main!;
-        float halfWidth = camera.OrthographicSize * camera.Aspect;
         float playerX = GameManager.Instance!.player!.Transform.Position.X;
-        return d.Transform.Position.X <= playerX - 0.5f * halfWidth + 0.5f;
+        return d.Transform.Position.X <= playerX - 0.5f * HalfWidth() + 0.5f;
+    }
+
+    public bool AllDogsWerePetted()
+    {
+        for (int i = 0; i < currentDogs.Count; i++)
+        {
+            var dog = currentDogs[i];
+            if (dog.hasPetted)
+                continue;
+            Log.Info(Log.Describe(dog) + " é o culpado");
+            return false;
+        }
+        return true;
+    }
+
+    public void OnReset()
+    {
+    }
+
+    private static bool IsChasing(DogController dog)
+    {
+        if (!Alive(dog) || !Alive(dog.SceneObject) || dog.chaseState is null || dog.attackState is null)
+            return false;
+        var current = dog.dogFSM?.currentState;
+        bool chasing = ReferenceEquals(current, dog.chaseState) || ReferenceEquals(current, dog.attackState);
+        return chasing && dog.SceneObject.ActiveSelf;
+    }
+
+    private DogController? Nearest(Transform point, DogController? sameDog, bool anyDog)
+    {
+        if (!anyDog && sameDog is null)
+            return null;
+        var inView = GetDogsInCamera();
+        var from = point.Position;
+        DogController? best = null;
+        float bestDistance = 0;
+        for (int i = 0; i < inView.Length; i++)
+        {
+            var dog = inView[i];
+            if (!anyDog && ReferenceEquals(dog, sameDog))
+                continue;
+            float distance = VectorMath.Distance(from, dog.Transform.Position);
+            if (best is null || distance < bestDistance)
+            {
+                best = dog;
+                bestDistance = distance;
+            }
+        }
+        return best;
+    }
+
+    private int CountInView(float bound)
+    {
+        int count = 0;
+        for (int i = 0; i < currentDogs.Count; i++)
+            if (InBand(currentDogs[i], bound))
+                count++;
+        return count;
+    }
+
+    private void FillInView(DogController[] inView, float bound)
+    {
+        int slot = inView.Length;
+        for (int i = 0; i < currentDogs.Count; i++)
+        {
+            var dog = currentDogs[i];
+            if (InBand(dog, bound))
+                inView[--slot] = dog;
+        }
+    }
+
+    private static bool InBand(DogController dog, float bound)
+    {
+        float x = dog.Transform.Position.X;
+        return -bound < x && x < bound;
+    }
+
+    // The band is symmetric about x = 0, so dogs the view has already passed still count as in view.
+    private static float ViewBound() => Camera.Main!.Transform.Position.X + HalfWidth();
+
+    private static float HalfWidth()
+    {
+        var camera = Camera.Main!;
+        return camera.OrthographicSize * camera.Aspect;
     }
 }

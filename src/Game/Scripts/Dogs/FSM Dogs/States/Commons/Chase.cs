@@ -4,9 +4,11 @@ using Pawcel.Engine;
 
 namespace Pawcel.Game;
 
-/// <summary>After a second's wait the dog runs after the player along its lane.</summary>
+/// <summary>After a second's wait the dog runs after the player along its lane, or after the thrown ball, and bites once the player can be bitten.</summary>
 public class Chase : State
 {
+    private const float BallReach = 0.7f;
+
     public bool canMove;
 
     public Chase(DogController dogController, DogAnimation dogAnim, DogFSM dogFSM) : base(dogController, dogAnim, dogFSM)
@@ -19,7 +21,18 @@ public class Chase : State
     {
         if (!canMove)
             return;
-        Move(GameManager.Instance!.player!.Transform.Position);
+        if (dogController.chasingBall)
+        {
+            RunToBall();
+            return;
+        }
+        var player = GameManager.Instance!.player!;
+        if (player.canBeAttack || ServiceLocator.Resolve<PlayerDelivery>().isDeliverying)
+        {
+            dogFSM.ChangeState(dogController.attackState!);
+            return;
+        }
+        Move(player.Transform.Position);
     }
 
     public override void OnExit()
@@ -36,8 +49,26 @@ public class Chase : State
         dogController.chasingBall = false;
         dogController.chasePoint = Vector3.Zero;
         dogController.backFromAttack = false;
+        // Back to the template's facing, so the flag and the picture agree again.
+        if (!dogController.facingRight)
+            dogController.Flip();
         dogFSM.ChangeState(dogController.idleState!);
         dogController.Transform.Position = dogController.startPos;
+    }
+
+    // The ball may lie anywhere, behind the dog too, and off its lane.
+    private void RunToBall()
+    {
+        var transform = dogController.Transform;
+        var position = transform.Position;
+        var ball = dogController.chasePoint;
+        if (VectorMath.Distance(position, ball) <= BallReach)
+        {
+            dogController.PetDog();
+            return;
+        }
+        float step = dogController.currentSpeed * Time.DeltaTime;
+        transform.Position = VectorMath.MoveTowards(VectorMath.Flat(position), VectorMath.Flat(ball), step);
     }
 
     private void Move(Vector3 target)
