@@ -1,9 +1,19 @@
 using Pawcel.Engine;
+using Pawcel.Game.Content;
 
 namespace Pawcel.Game;
 
-/// <summary>The game's scenes in build order.</summary>
+/// <summary>The game's scenes in build order: the main menu, then the street levels.</summary>
 public static class GameScenes
 {
-    public static BuildList Create() => new();
+    public const string MainMenu = "MainMenu";
+
+    public static BuildList Create()
+    {
+        var scenes = new BuildList { RegisterAssets = StrayDogs.Register };
+        scenes.Add(MainMenu, MainMenuScene.Build);
+        foreach (var layout in LevelLayouts.All)
+            scenes.Add(layout.SceneName, scene => LevelSceneBuilder.Build(scene, layout));
+        return scenes;
+    }
 }

@@ -1,0 +1,219 @@
+using System.Numerics;
+using Pawcel.Engine;
+using Pawcel.Game.Content;
+
+namespace Pawcel.Game;
+
+/// <summary>
+/// Builds a level scene from its layout, setting the values an editor would set and wiring the buttons and the finish.
+/// Objects are made in the order their frame steps should run: the courier's walk before the dogs, so that a cornered
+/// courier is biteable again before each dog looks.
+/// </summary>
+public static class LevelSceneBuilder
+{
+    public const float CameraSize = 5;
+
+    /// <summary>The courier's picture starts this far behind it and walks in.</summary>
+    public static readonly Vector3 EntryOffset = new(-5, 0, 0);
+
+    /// <summary>The point the camera follows, ahead of the courier, and the camera's offset from it.</summary>
+    public static readonly Vector3 CameraPivot = new(2, 0, 0);
+
+    public static readonly Vector2 CameraOffset = new(2.5f, 0);
+
+    /// <summary>Where a biting dog goes: just behind the courier.</summary>
+    public static readonly Vector3 BitePoint = new(-0.6f, -0.05f, 0);
+
+    public static void Build(Scene scene, LevelLayout layout)
+    {
+        var camera = BuildCamera(scene);
+        var stops = new float[layout.Checkpoints.Count];
+        for (int i = 0; i < stops.Length; i++)
+            stops[i] = layout.Checkpoints[i].X;
+        StreetBuilder.Build(scene, camera.Transform, stops, layout.FinishX);
+        var hud = LevelHud.Build(scene);
+
+        var gameManager = scene.Create("GameManager").AddComponent<GameManager>();
+        scene.Create("ResetManager").AddComponent<ResetManager>();
+        var win = scene.Create("WinCondition").AddComponent<WinCondition>();
+        win.panelGameOver = hud.PanelGameOver;
+        win.winPanel = hud.WinPanel;
+        var lose = scene.Create("LoseCondition").AddComponent<LoseCondition>();
+        lose.panelGameOver = hud.PanelGameOver;
+        lose.losePanel = hud.LosePanel;
+        BuildClock(scene, layout, hud);
+        var economy = scene.Create("EconomicManager").AddComponent<EconomicManager>();
+        economy.txtMoney = hud.Money;
+        economy.txtFinalMoney = hud.FinalMoney;
+        economy.txtStar = hud.Stars;
+        scene.Create("LevelManager").AddComponent<LevelManager>().levelIndex = layout.Number;
+        scene.Create("DogManager").AddComponent<DogManager>().dogsBarks = [.. GameSounds.Barks];
+        BuildSound(scene);
+
+        var player = BuildPlayer(scene, layout, hud);
+        var deliveryDogs = BuildDeliveryDogs(scene, layout);
+        var finish = BuildFinish(scene, layout, player, win);
+        BuildRoute(scene, layout, deliveryDogs, finish);
+        for (int i = 0; i < layout.Spawners.Count; i++)
+            BuildSpawner(scene, "Spawner " + i, layout.Spawners[i]);
+
+        WireEndButtons(hud, layout, gameManager, economy);
+    }
+
+    private static Camera BuildCamera(Scene scene)
+    {
+        var root = scene.Create("Main Camera");
+        root.Transform.Position = new Vector3(CameraPivot.X + CameraOffset.X, 0, 0);
+        var camera = root.AddComponent<Camera>();
+        camera.OrthographicSize = CameraSize;
+        camera.Background = Color.Hex(0x9CD2F3);
+        root.AddComponent<FollowCamera>().Offset = CameraOffset;
+        return camera;
+    }
+
+    private static void BuildClock(Scene scene, LevelLayout layout, LevelHud hud)
+    {
+        var clock = scene.Create("TimeDelivery").AddComponent<TimeDelivery>();
+        clock.currentTimeText = hud.Clock;
+        clock.deliveryTimeText = hud.Deadline;
+        clock.startTime = layout.StartTime;
+        clock.timePeriod = TimePeriod.AM;
+        clock.endPeriod = TimePeriod.AM;
+        clock.endTime = new float[layout.Checkpoints.Count];
+        for (int i = 0; i < clock.endTime.Length; i++)
+            clock.endTime[i] = layout.Checkpoints[i].Deadline;
+    }
+
+    private static void BuildSound(Scene scene)
+    {
+        var root = scene.Create("SoundManager");
+        var music = scene.Create("Music", root.Transform).AddComponent<AudioSource>();
+        music.Clip = GameSounds.Music;
+        music.Loop = true;
+        music.PlayOnLoad = true;
+        var effects = scene.Create("Effects", root.Transform).AddComponent<AudioSource>();
+        var sound = root.AddComponent<SoundManager>();
+        sound.audioMusic = music;
+        sound.audioSfx = effects;
+    }
+
+    private static PlayerController BuildPlayer(Scene scene, LevelLayout layout, LevelHud hud)
+    {
+        var root = scene.Create("Player");
+        root.Transform.Position = new Vector3(0, StreetLine.PlayerY, 0);
+        var controller = root.AddComponent<PlayerController>();
+        controller.health = layout.Player.Health;
+        var movement = root.AddComponent<PlayerMovement>();
+        movement.speedNormal = layout.Player.SpeedNormal;
+        movement.speedSlow = layout.Player.SpeedSlow;
+        movement.speedEntry = layout.Player.SpeedEntry;
+        var delivery = root.AddComponent<PlayerDelivery>();
+        delivery.deliverySpeed = layout.DeliverySpeed;
+        delivery.deliveryValue = layout.DeliveryValue;
+        delivery.deliveryBar = hud.DeliveryBar;
+
+        var visual = scene.Create("Visual", root.Transform);
+        visual.Transform.LocalPosition = EntryOffset;
+        visual.AddComponent<SpriteRenderer>().DrawOrder = DrawOrders.Player;
+        var animator = visual.AddComponent<Animator>();
+        animator.States = PlayerArt.Animations;
+        animator.DefaultState = PlayerArt.Idle;
+        visual.AddComponent<PlayerAnimation>();
+
+        var bitePoint = scene.Create("BitePoint", root.Transform);
+        bitePoint.Transform.LocalPosition = BitePoint;
+        controller.pivotAtk = bitePoint.Transform;
+        var cameraPivot = scene.Create("CameraPivot", root.Transform);
+        cameraPivot.Transform.LocalPosition = CameraPivot;
+        movement.pivotCamera = cameraPivot.Transform;
+        return controller;
+    }
+
+    // One group per stop, its dogs placed in the scene near that stop.
+    private static Transform BuildDeliveryDogs(Scene scene, LevelLayout layout)
+    {
+        var parent = scene.Create("DeliveryDogs");
+        for (int i = 0; i < layout.Checkpoints.Count; i++)
+        {
+            var group = scene.Create("Group " + i, parent.Transform);
+            group.AddComponent<DogSpawnerDelivery>().indexDogSpawnerDelivery = i;
+            foreach (var placement in layout.Checkpoints[i].DeliveryDogs)
+            {
+                var dog = scene.Create(placement.Kind.Dog.Name, group.Transform);
+                dog.Transform.Position = new Vector3(placement.X, StreetLine.Lanes[placement.Lane], 0);
+                DogTemplates.Dress(dog, placement.Kind);
+            }
+        }
+        return parent.Transform;
+    }
+
+    // The level is won on reaching the finish, which the courier can only walk to once every delivery is done.
+    private static Transform BuildFinish(Scene scene, LevelLayout layout, PlayerController player, WinCondition win)
+    {
+        var finish = scene.Create("Finish");
+        finish.Transform.Position = new Vector3(layout.FinishX, StreetLine.PlayerY, 0);
+        var flag = finish.AddComponent<SpriteRenderer>();
+        flag.Sprite = StreetArt.FinishFlag;
+        flag.DrawOrder = DrawOrders.Markers;
+        var trigger = finish.AddComponent<AreaTrigger>();
+        trigger.Target = player.Transform;
+        // The walk lands exactly on the finish, so a hair-wide box fires on arrival and not a step before.
+        trigger.Size = new Vector2(0.01f, 2);
+        trigger.OnEnter.AddPersistentCall(win, nameof(WinCondition.OnWin));
+        return finish.Transform;
+    }
+
+    private static void BuildRoute(Scene scene, LevelLayout layout, Transform deliveryDogs, Transform finish)
+    {
+        var root = scene.Create("Route");
+        var route = root.AddComponent<Checkpoints>();
+        route.spawnDeliveryParent = deliveryDogs;
+        route.finishStagePoint = finish;
+        for (int i = 0; i < layout.Checkpoints.Count; i++)
+        {
+            var stop = layout.Checkpoints[i];
+            var checkpoint = scene.Create("Checkpoint " + i, root.Transform);
+            checkpoint.Transform.Position = new Vector3(stop.X, StreetLine.PlayerY, 0);
+            var customer = scene.Create("Customer " + i, checkpoint.Transform);
+            customer.Transform.Position = new Vector3(stop.X + StreetLine.DoorstepAhead, StreetLine.PavementTop, 0);
+            customer.AddComponent<SpriteRenderer>().DrawOrder = DrawOrders.Customers;
+            var animator = customer.AddComponent<Animator>();
+            animator.States = CustomerArt.Animations(stop.Customer);
+            animator.DefaultState = CustomerArt.Idle;
+            customer.AddComponent<Customer>();
+        }
+    }
+
+    private static void BuildSpawner(Scene scene, string name, SpawnerLayout layout)
+    {
+        var root = scene.Create(name);
+        var spawner = root.AddComponent<DogSpawnerReviewed>();
+        spawner.dogAmount = layout.DogAmount;
+        spawner.dogPrefabs = new SceneObject[layout.Kinds.Count];
+        for (int i = 0; i < layout.Kinds.Count; i++)
+            spawner.dogPrefabs[i] = DogTemplates.Template(layout.Kinds[i]);
+        for (int i = 0; i < layout.Points.Count; i++)
+        {
+            var point = scene.Create("Point " + i, root.Transform);
+            point.Transform.Position = new Vector3(layout.Points[i].X, StreetLine.Lanes[layout.Points[i].Lane], 0);
+        }
+    }
+
+    // Scenes are found by name: the build list's order changes as scenes are added.
+    private static void WireEndButtons(LevelHud hud, LevelLayout layout, GameManager gameManager, EconomicManager economy)
+    {
+        var scenes = Runtime.Current.BuildList;
+        int menu = scenes.IndexOf(GameScenes.MainMenu);
+        string nextLevel = LevelLayout.SceneNameOf(layout.Number + 1);
+        int next = LevelLayouts.Find(layout.Number + 1) is null ? menu : scenes.IndexOf(nextLevel);
+
+        var proceed = hud.Continue;
+        proceed.OnClick.AddPersistentCall(economy, nameof(EconomicManager.SaveEconomic));
+        proceed.OnClick.AddPersistentCall(gameManager, nameof(GameManager.LoadScene), next);
+        // A second tap before the next scene loads must not add the earnings again.
+        proceed.OnClick.AddListener(() => proceed.Interactable = false);
+
+        hud.Retry.OnClick.AddPersistentCall(gameManager, nameof(GameManager.LoadScene), scenes.IndexOf(layout.SceneName));
+        hud.Menu.OnClick.AddPersistentCall(gameManager, nameof(GameManager.LoadScene), menu);
+    }
+}
