@@ -13,19 +13,24 @@ using Text = Pawcel.Engine.Text;
 namespace Pawcel.Bench;
 
 /// <summary>
-/// The benchmark's yardstick: the same shapes and texts as the bench scene, worked out once into window pixels and
-/// drawn with raylib's own calls, as a program without any engine would draw them.
+/// The benchmark's yardsticks: the same shapes and texts as the bench scene, worked out once into window pixels and
+/// drawn straight with raylib, as a program without any engine would. Either with raylib's own shape calls, or, as
+/// fans, as the same polygons the host makes (a corner every few pixels), so only the host's own work differs.
 /// </summary>
 internal sealed unsafe class DesktopDirectDraw : IDisposable
 {
     private readonly List<Command> _commands = new();
     private readonly List<Vector2> _points = new();
+    private const float PixelsPerSegment = 6f;
+
     private readonly FontLibrary _fonts;
+    private readonly bool _asFans;
     private Vector2[] _pointArray = [];
 
-    public DesktopDirectDraw(Runtime runtime, Viewport view, FontLibrary fonts)
+    public DesktopDirectDraw(Runtime runtime, Viewport view, FontLibrary fonts, bool asFans)
     {
         _fonts = fonts;
+        _asFans = asFans;
         var camera = Camera.Main!;
         Add(new Command { Kind = Kind.Rect, Rect = new Rectangle(view.X, view.Y, view.Width, view.Height), Color = camera.Background });
         AddWorld(runtime, view, camera);
@@ -56,7 +61,7 @@ internal sealed unsafe class DesktopDirectDraw : IDisposable
                         Raylib.DrawTriangleFan(points + c.First, c.Count, color);
                         break;
                     case Kind.Sector:
-                        Raylib.DrawCircleSector(c.Centre, c.Radii.X, 0, 360 * c.Roundness, 36, color);
+                        Raylib.DrawCircleSector(c.Centre, c.Radii.X, 0, 360 * c.Share, 36, color);
                         break;
                     case Kind.Text:
                         Raylib.DrawTextEx(c.Font, c.Utf8, c.Centre, c.Font.BaseSize, 0, color);
@@ -124,7 +129,7 @@ internal sealed unsafe class DesktopDirectDraw : IDisposable
                         Add(new Command { Kind = Kind.RoundedRect, Rect = rect, Roundness = panel.Roundness, Color = panel.Color });
                         break;
                     case Image { Sprite: null } image when image.FillMethod == FillMethod.Radial:
-                        Add(new Command { Kind = Kind.Sector, Centre = new Vector2(box.Center.X, box.Center.Y), Radii = new Vector2(box.Height / 2), Roundness = image.FillAmount, Color = image.Color });
+                        Add(new Command { Kind = Kind.Sector, Centre = new Vector2(box.Center.X, box.Center.Y), Radii = new Vector2(box.Height / 2), Share = image.FillAmount, Color = image.Color });
                         break;
                     case Image { Sprite: null } image:
                         float share = image.FillMethod == FillMethod.Horizontal ? image.FillAmount : 1;
@@ -177,7 +182,72 @@ internal sealed unsafe class DesktopDirectDraw : IDisposable
         Add(new Command { Kind = Kind.Text, Centre = at, Font = font, Utf8 = utf8, Color = text.Color });
     }
 
-    private void Add(Command command) => _commands.Add(command);
+    private void Add(Command command)
+    {
+        if (!_asFans || command.Kind is Kind.Fan or Kind.Text)
+        {
+            _commands.Add(command);
+            return;
+        }
+        int first = _points.Count;
+        switch (command.Kind)
+        {
+            case Kind.Rect:
+                AddRoundedRect(command.Rect, 0);
+                break;
+            case Kind.RoundedRect:
+                AddRoundedRect(command.Rect, command.Roundness);
+                break;
+            case Kind.Ellipse:
+                AddArc(command.Centre, command.Radii, 0, 360, Segments(MathF.Max(command.Radii.X, command.Radii.Y) * 2 * MathF.PI, 12));
+                break;
+            case Kind.Sector:
+                _points.Add(command.Centre);
+                AddArc(command.Centre, command.Radii, 90, 90 + 360 * command.Share, 24);
+                break;
+        }
+        _commands.Add(new Command { Kind = Kind.Fan, First = first, Count = _points.Count - first, Color = command.Color });
+    }
+
+    private void AddRoundedRect(Rectangle rect, float roundness)
+    {
+        float radius = roundness * MathF.Min(rect.Width, rect.Height) / 2;
+        if (radius < 0.5f)
+        {
+            _points.Add(new Vector2(rect.X, rect.Y));
+            _points.Add(new Vector2(rect.X + rect.Width, rect.Y));
+            _points.Add(new Vector2(rect.X + rect.Width, rect.Y + rect.Height));
+            _points.Add(new Vector2(rect.X, rect.Y + rect.Height));
+            return;
+        }
+        int segments = Math.Min(Segments(MathF.PI / 2 * radius, 1), 16);
+        var r = new Vector2(radius);
+        AddCorner(new Vector2(rect.X + rect.Width - radius, rect.Y + rect.Height - radius), r, 0, segments);
+        AddCorner(new Vector2(rect.X + rect.Width - radius, rect.Y + radius), r, 270, segments);
+        AddCorner(new Vector2(rect.X + radius, rect.Y + radius), r, 180, segments);
+        AddCorner(new Vector2(rect.X + radius, rect.Y + rect.Height - radius), r, 90, segments);
+    }
+
+    private void AddCorner(Vector2 centre, Vector2 radii, float fromDegrees, int segments)
+    {
+        for (int i = 0; i <= segments; i++)
+        {
+            float angle = (fromDegrees - 90f * i / segments) * MathF.PI / 180;
+            _points.Add(centre + radii * new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+        }
+    }
+
+    private void AddArc(Vector2 centre, Vector2 radii, float fromDegrees, float toDegrees, int segments)
+    {
+        for (int i = 0; i < segments; i++)
+        {
+            float angle = (fromDegrees + (toDegrees - fromDegrees) * i / segments) * MathF.PI / 180;
+            _points.Add(centre + radii * new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+        }
+    }
+
+    private static int Segments(float lengthInPixels, int least) =>
+        Math.Clamp((int)MathF.Ceiling(lengthInPixels / PixelsPerSegment), least, 128);
 
     private enum Kind
     {
@@ -194,6 +264,7 @@ internal sealed unsafe class DesktopDirectDraw : IDisposable
         public Kind Kind;
         public Rectangle Rect;
         public float Roundness;
+        public float Share;
         public Vector2 Centre;
         public Vector2 Radii;
         public int First;

@@ -10,8 +10,10 @@ namespace Pawcel.Bench;
 
 /// <summary>
 /// One window frame of 300 sprites and 30 widgets, drawn by the desktop host from the engine's scene, beside raylib
-/// drawing the same shapes from a ready list. Needs a display: run under xvfb-run -a -s "-screen 0 1280x720x24".
+/// drawing the same shapes from a ready list: as the host's own polygons (the baseline: the difference is the host's
+/// work) and through raylib's shape calls. Needs a display: run under xvfb-run -a -s "-screen 0 1280x720x24".
 /// </summary>
+[MemoryDiagnoser]
 [SimpleJob(launchCount: 1, warmupCount: 5, iterationCount: 20)]
 public class DesktopFrameBenchmarks
 {
@@ -21,7 +23,8 @@ public class DesktopFrameBenchmarks
     private Runtime? _runtime;
     private FontLibrary? _fonts;
     private FrameRenderer? _renderer;
-    private DesktopDirectDraw? _direct;
+    private DesktopDirectDraw? _fans;
+    private DesktopDirectDraw? _shapes;
     private readonly WindowAdPresenter _ad = new();
     private Viewport _view;
 
@@ -43,13 +46,15 @@ public class DesktopFrameBenchmarks
         _runtime.Tick(1 / 60f);
         _view = Viewport.Letterbox(Width, Height, _runtime.ViewAspect);
         _renderer = new FrameRenderer(_fonts);
-        _direct = new DesktopDirectDraw(_runtime, _view, _fonts);
+        _fans = new DesktopDirectDraw(_runtime, _view, _fonts, asFans: true);
+        _shapes = new DesktopDirectDraw(_runtime, _view, _fonts, asFans: false);
     }
 
     [GlobalCleanup]
     public void Cleanup()
     {
-        _direct?.Dispose();
+        _fans?.Dispose();
+        _shapes?.Dispose();
         _fonts?.Dispose();
         if (_runtime is not null)
         {
@@ -60,10 +65,18 @@ public class DesktopFrameBenchmarks
     }
 
     [Benchmark(Baseline = true)]
-    public void RaylibDirect()
+    public void RaylibFans()
     {
         Raylib.BeginDrawing();
-        _direct!.Draw();
+        _fans!.Draw();
+        Raylib.EndDrawing();
+    }
+
+    [Benchmark]
+    public void RaylibShapeCalls()
+    {
+        Raylib.BeginDrawing();
+        _shapes!.Draw();
         Raylib.EndDrawing();
     }
 

@@ -2,13 +2,15 @@ using Pawcel.Engine;
 
 namespace Pawcel.Desktop.Fixture;
 
-/// <summary>The window tests' scenes: what each draws is placed where <see cref="ShowcaseLayout"/> and <see cref="AdsLayout"/> say.</summary>
+/// <summary>The window tests' scenes: what they draw is placed where <see cref="ShowcaseLayout"/> and <see cref="AdsLayout"/> say.</summary>
 public static class FixtureScenes
 {
     public const string Showcase = "Showcase";
     public const string Ads = "Ads";
+    public const string Audio = "Audio";
 
     public static BuildList Create() => new BuildList()
         .Add(Showcase, ShowcaseScene.Build)
-        .Add(Ads, AdsScene.Build);
+        .Add(Ads, AdsScene.Build)
+        .Add(Audio, AudioScene.Build);
 }

@@ -2,13 +2,15 @@ using Pawcel.Desktop.Ads;
 using Pawcel.Desktop.Typography;
 using Pawcel.Engine;
 using Raylib_cs;
+using Color = Pawcel.Engine.Color;
 
 namespace Pawcel.Desktop.Drawing;
 
-/// <summary>Draws one frame: the world and the UI inside the view, the banner over them, a shown ad over everything.</summary>
+/// <summary>Draws one frame: the world and the UI inside the view, the banner over them, black bars around, a shown ad over everything.</summary>
 internal sealed class FrameRenderer
 {
     private readonly FontLibrary _fonts;
+    private readonly ShapePainter _shapes = new();
     private readonly WorldPainter _world;
     private readonly UiPainter _ui;
     private readonly AdPainter _ads;
@@ -16,11 +18,10 @@ internal sealed class FrameRenderer
     public FrameRenderer(FontLibrary fonts)
     {
         _fonts = fonts;
-        var shapes = new ShapePainter();
         var text = new TextPainter(fonts);
-        _world = new WorldPainter(shapes);
-        _ui = new UiPainter(shapes, text);
-        _ads = new AdPainter(shapes, text);
+        _world = new WorldPainter(_shapes);
+        _ui = new UiPainter(_shapes, text);
+        _ads = new AdPainter(_shapes, text);
         // Mirrored sprites and the y-up world turn shapes round; both faces must show.
         Rlgl.DisableBackfaceCulling();
     }
@@ -29,12 +30,24 @@ internal sealed class FrameRenderer
     public void Draw(Runtime runtime, Viewport view, WindowAdPresenter ad, int windowWidth, int windowHeight)
     {
         _fonts.Trim();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // Clearing to the camera's colour paints the view's background for free; the bars are drawn after.
+        var background = Camera.Main?.Background ?? Color.Black;
+        Raylib.ClearBackground(background.ToRaylib());
         Raylib.BeginScissorMode((int)view.X, (int)view.Y, (int)view.Width, (int)view.Height);
         _world.Draw(runtime, view);
         _ui.Draw(runtime, view);
         _ads.DrawBanner(runtime.Ads, view, runtime.CanvasSize);
         Raylib.EndScissorMode();
+        DrawBars(view, windowWidth, windowHeight);
         _ads.DrawShownAd(ad, new Rect(0, 0, windowWidth, windowHeight), view, runtime.CanvasSize);
+    }
+
+    private void DrawBars(Viewport view, int windowWidth, int windowHeight)
+    {
+        float right = view.X + view.Width, bottom = view.Y + view.Height;
+        _shapes.FillRect(new Rect(0, 0, windowWidth, view.Y), 0, Color.Black, FillClip.None);
+        _shapes.FillRect(new Rect(0, bottom, windowWidth, windowHeight - bottom), 0, Color.Black, FillClip.None);
+        _shapes.FillRect(new Rect(0, 0, view.X, windowHeight), 0, Color.Black, FillClip.None);
+        _shapes.FillRect(new Rect(right, 0, windowWidth - right, windowHeight), 0, Color.Black, FillClip.None);
     }
 }

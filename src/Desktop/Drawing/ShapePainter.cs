@@ -13,7 +13,7 @@ namespace Pawcel.Desktop.Drawing;
 internal sealed unsafe class ShapePainter
 {
     // Curves get a corner every few pixels: smooth at any size, cheap when small.
-    private const float PixelsPerSegment = 4f;
+    private const float PixelsPerSegment = 6f;
     private const int MinEllipseSegments = 12;
     private const int MaxEllipseSegments = 128;
     private const int MaxCornerSegments = 16;
@@ -25,6 +25,7 @@ internal sealed unsafe class ShapePainter
     private readonly ConvexClipper _clipper = new();
     private readonly Vector2[] _triangle = new Vector2[3];
     private readonly Vector2[] _quad = new Vector2[4];
+    private readonly Vector2[]?[] _unitCircles = new Vector2[MaxEllipseSegments + 1][];
     private Vector2[] _path = new Vector2[MaxEllipseSegments];
     private Vector2[] _pixels = new Vector2[MaxEllipseSegments];
     private Vector2[] _strip = new Vector2[MaxEllipseSegments * 2 + 2];
@@ -217,12 +218,24 @@ internal sealed unsafe class ShapePainter
         float radiusPixels = MathF.Max(radii.X, radii.Y) * pixelsPerUnit;
         int segments = Math.Clamp((int)MathF.Ceiling(2 * MathF.PI * radiusPixels / PixelsPerSegment), MinEllipseSegments, MaxEllipseSegments);
         EnsurePath(segments);
+        var circle = UnitCircle(segments);
+        for (int i = 0; i < segments; i++)
+            _path[i] = centre + radii * circle[i];
+        return segments;
+    }
+
+    private Vector2[] UnitCircle(int segments)
+    {
+        var circle = _unitCircles[segments];
+        if (circle is not null)
+            return circle;
+        circle = new Vector2[segments];
         for (int i = 0; i < segments; i++)
         {
             float angle = 2 * MathF.PI * i / segments;
-            _path[i] = centre + radii * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            circle[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
         }
-        return segments;
+        return _unitCircles[segments] = circle;
     }
 
     private int CopyPath(Vector2[] points)

@@ -19,6 +19,8 @@ internal sealed class UiPainter
     private readonly ShapePainter _shapes;
     private readonly TextPainter _text;
     private readonly ConditionalWeakTable<Text, TextLayout> _layouts = new();
+    private readonly List<Canvas> _canvases = new();
+    private readonly List<Widget> _widgets = new();
 
     public UiPainter(ShapePainter shapes, TextPainter text)
     {
@@ -29,12 +31,14 @@ internal sealed class UiPainter
     public void Draw(Runtime runtime, Viewport view)
     {
         float scale = view.Width / runtime.CanvasSize.X;
-        var canvases = UiOrder.Canvases();
+        var canvases = _canvases;
+        UiOrder.Canvases(canvases);
         for (int c = 0; c < canvases.Count; c++)
         {
             if (!canvases[c].IsActiveAndEnabled)
                 continue;
-            var widgets = UiOrder.Widgets(canvases[c]);
+            var widgets = _widgets;
+            UiOrder.Widgets(canvases[c], widgets);
             for (int i = 0; i < widgets.Count; i++)
             {
                 if (widgets[i].Enabled)

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Pawcel.Engine;
-using Color = Pawcel.Engine.Color;
 
 namespace Pawcel.Desktop.Drawing;
 
-/// <summary>Draws the world through the main camera: its background, then every shown sprite, lowest draw order first.</summary>
+/// <summary>Draws the world through the main camera: every shown sprite, lowest draw order first.</summary>
 internal sealed class WorldPainter
 {
     private readonly ShapePainter _shapes;
@@ -16,14 +15,8 @@ internal sealed class WorldPainter
     public void Draw(Runtime runtime, Viewport view)
     {
         var camera = Camera.Main;
-        var box = new Rect(view.X, view.Y, view.Width, view.Height);
         if (camera is null || camera.OrthographicSize <= 0)
-        {
-            _shapes.FillRect(box, 0, Color.Black, FillClip.None);
             return;
-        }
-        _shapes.FillRect(box, 0, camera.Background, FillClip.None);
-
         _count = 0;
         if (runtime.ActiveScene is not null)
             CollectRoots(runtime.ActiveScene.RootObjects);

@@ -33,7 +33,7 @@ internal sealed class FontLibrary : IDisposable
             return new FontLibrary(null);
         }
         var library = new FontLibrary(ttf);
-        if (!library.TryRasterise(32, out var probe))
+        if (!FontFileCheck.LooksLikeAFont(ttf) || !library.TryRasterise(32, out var probe))
         {
             Log.Error($"Font '{path}' is not a usable TrueType font; text uses the built-in font.");
             return new FontLibrary(null);

@@ -28,7 +28,7 @@ internal static class ScreenCapture
         {
             Raylib.UnloadImage(image);
         }
-        Log.Error($"Screenshot '{path}' cannot be written (it must be a .png path in a writable folder).");
+        Log.Error($"Screenshot '{path}' could not be saved; give it a .png name in a writable folder.");
         return false;
     }
 }

@@ -58,12 +58,18 @@ public static class World
     /// <summary>Every component of the kind (derived kinds too) in hierarchy order: the scene's, then those kept across loads.</summary>
     public static IReadOnlyList<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
     {
-        var runtime = Runtime.Current;
         var found = new List<T>();
-        if (runtime.ActiveScene is not null)
-            Collect(runtime.ActiveScene.Roots, found, includeInactive);
-        Collect(runtime.KeptAcrossLoads.Roots, found, includeInactive);
+        FindObjectsOfType(found, includeInactive);
         return found;
+    }
+
+    /// <summary>The same search into a list the caller reuses, for per-frame code.</summary>
+    public static void FindObjectsOfType<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        var runtime = Runtime.Current;
+        if (runtime.ActiveScene is not null)
+            Collect(runtime.ActiveScene.Roots, into, includeInactive);
+        Collect(runtime.KeptAcrossLoads.Roots, into, includeInactive);
     }
 
     private static void Collect<T>(List<SceneObject> roots, List<T> found, bool includeInactive) where T : class

@@ -5,6 +5,7 @@ namespace Pawcel.Engine;
 /// <summary>
 /// A UI element placed in its parent widget's rectangle (or the canvas): <see cref="Anchor"/> is the point of the
 /// parent (0..1 from its top left) that the element's centre sits on, moved by <see cref="Offset"/>.
+/// An object's first widget lays it out; the others on the same object (a button's image) share its rectangle.
 /// </summary>
 public abstract class Widget : Component
 {
@@ -24,6 +25,9 @@ public abstract class Widget : Component
     {
         get
         {
+            var layout = SceneObject.GetComponent<Widget>();
+            if (layout is not null && layout != this)
+                return layout.CanvasRect;
             var parent = ParentRect();
             if (Stretch)
                 return new Rect(parent.X + Offset.X, parent.Y + Offset.Y, parent.Width - 2 * Offset.X, parent.Height - 2 * Offset.Y);

@@ -46,12 +46,15 @@ internal sealed class FixtureRun : IDisposable
 
     public string LogFile => Path.Combine(DataDir, "pawcel.log");
 
-    /// <summary>Starts the fixture on the test display; <c>{data}</c> and <c>{shot}</c> in the arguments become this run's paths.</summary>
-    public static FixtureRun Start(string[] args, bool withDisplay = true)
+    /// <summary>
+    /// Starts the fixture (from its build folder, or from a copy of it in <paramref name="program"/>) on the test display;
+    /// <c>{data}</c> and <c>{shot}</c> in the arguments become this run's paths.
+    /// </summary>
+    public static FixtureRun Start(string[] args, bool withDisplay = true, IReadOnlyDictionary<string, string>? environment = null, string? program = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "pawcel-window-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
-        var start = new ProcessStartInfo(Path.Combine(FixtureFolder(), "Pawcel.Desktop.Fixture"))
+        var start = new ProcessStartInfo(Path.Combine(program ?? FixtureFolder, "Pawcel.Desktop.Fixture"))
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -64,6 +67,8 @@ internal sealed class FixtureRun : IDisposable
             VirtualDisplay.Use(start.Environment);
         else
             start.Environment.Remove("DISPLAY");
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         var process = new Process { StartInfo = start };
         var run = new FixtureRun(folder, process);
         process.OutputDataReceived += (_, e) => Append(run._out, e.Data);
@@ -74,9 +79,9 @@ internal sealed class FixtureRun : IDisposable
         return run;
     }
 
-    public static FixtureRun Finished(string[] args, bool withDisplay = true)
+    public static FixtureRun Finished(string[] args, bool withDisplay = true, IReadOnlyDictionary<string, string>? environment = null, string? program = null)
     {
-        var run = Start(args, withDisplay);
+        var run = Start(args, withDisplay, environment, program);
         run.WaitForExit();
         return run;
     }
@@ -131,6 +136,7 @@ internal sealed class FixtureRun : IDisposable
             into.AppendLine(line);
     }
 
-    private static string FixtureFolder() =>
+    /// <summary>The fixture program's build folder.</summary>
+    public static string FixtureFolder =>
         typeof(FixtureRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "FixtureFolder").Value!;
 }

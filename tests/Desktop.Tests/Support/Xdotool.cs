@@ -17,9 +17,12 @@ internal static class Xdotool
     public static void Resize(string window, int width, int height) =>
         Run("windowsize", "--sync", window, width.ToString(), height.ToString());
 
-    /// <summary>A press held long enough to span frames, at a point of the window.</summary>
+    /// <summary>
+    /// A press at a point of the window. The window reads the button once a frame, so the press is held, and then
+    /// left released, for several frames: a release and the next press within one frame would read as no press.
+    /// </summary>
     public static void Click(string window, int x, int y) =>
-        Run("mousemove", "--window", window, x.ToString(), y.ToString(), "mousedown", "1", "sleep", "0.2", "mouseup", "1");
+        Run("mousemove", "--window", window, x.ToString(), y.ToString(), "mousedown", "1", "sleep", "0.2", "mouseup", "1", "sleep", "0.2");
 
     private static string Run(params string[] args)
     {

@@ -70,9 +70,11 @@ public sealed class ShowcaseWindowTests
         var tap = screen.Canvas(TapButton);
         Xdotool.Click(window, tap.X, tap.Y);
 
-        Assert.True(run.WaitForLog(TappedLog, TimeSpan.FromSeconds(10)), $"The click did not reach the button.\n{run.Output}\n{run.Errors}");
+        Assert.True(run.WaitForLog(TappedLog, TimeSpan.FromSeconds(10)), $"The click did not reach the button.\n{run.Output}\n{run.Errors}\n{run.ReadLog()}");
         Assert.Equal(0, run.WaitForExit());
-        Assert.DoesNotContain("Locked button tapped", run.ReadLog());
+        var log = run.ReadLog();
+        Assert.Single(log.Split('\n'), line => line.Contains(TappedLog));
+        Assert.DoesNotContain("Locked button tapped", log);
 
         var shot = run.Screenshot();
         Assert.Equal((800, 700), (shot.Width, shot.Height));

@@ -1,0 +1,47 @@
+using Pawcel.Desktop.Fixture;
+using Pawcel.Desktop.Tests.Support;
+
+namespace Pawcel.Desktop.Tests.Window;
+
+public sealed class AudioWindowTests
+{
+    [Fact]
+    public void Music_and_one_shots_play_on_a_sound_device_through_mute_stop_and_restart()
+    {
+        // A sound card that swallows everything, so a sound device opens on any machine.
+        using var run = RunWithSoundConfig("pcm.!default { type null }\nctl.!default { type hw card 0 }\n", frames: 90);
+
+        Assert.True(run.Process.ExitCode == 0, run.Errors);
+        Assert.DoesNotContain("No sound device", run.Output);
+        Assert.DoesNotContain("WARNING", run.Output);
+        Assert.Contains(AudioScene.DoneLog, run.ReadLog());
+        Assert.DoesNotContain("[Error]", run.ReadLog());
+    }
+
+    [Fact]
+    public void Without_a_sound_device_the_game_runs_silent_after_one_line_in_the_log()
+    {
+        using var run = RunWithSoundConfig("pcm.!default { type hw card 99 }\n", frames: 70);
+
+        Assert.True(run.Process.ExitCode == 0, run.Errors);
+        var log = run.ReadLog();
+        Assert.Single(log.Split('\n'), line => line.Contains("No sound device"));
+        Assert.Contains(AudioScene.DoneLog, log);
+    }
+
+    /// <summary>Runs the audio scene with the sound system configured as given instead of as the machine is.</summary>
+    private static FixtureRun RunWithSoundConfig(string config, int frames)
+    {
+        var path = Path.Combine(Path.GetTempPath(), "pawcel-sound-" + Guid.NewGuid().ToString("N") + ".conf");
+        File.WriteAllText(path, config);
+        try
+        {
+            return FixtureRun.Finished(["--scene", FixtureScenes.Audio, "--frames", frames.ToString(), "--data-dir", "{data}"],
+                environment: new Dictionary<string, string> { ["ALSA_CONFIG_PATH"] = path });
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+}
