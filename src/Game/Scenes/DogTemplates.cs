@@ -8,9 +8,10 @@ namespace Pawcel.Game;
 public static class DogTemplates
 {
     /// <summary>A dog notices the courier six units before the courier reaches it, at any height.</summary>
-    public static readonly Vector2 NoticeOffset = new(-6, -10);
+    private static readonly Vector2 NoticeOffset = new(-6, -10);
 
-    public const float BiteReach = 0.6f;
+    /// <summary>How close to the courier's bite point a dog comes before it growls and bites.</summary>
+    private const float BiteReach = 0.6f;
 
     public static SceneObject Template(DogKind kind) => Dress(new SceneObject(kind.Dog.Name), kind).SceneObject;
 

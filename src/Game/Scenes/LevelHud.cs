@@ -12,94 +12,94 @@ public sealed class LevelHud
 {
     private static readonly Vector2 TopLeft = new(0, 0);
     private static readonly Vector2 TopRight = new(1, 0);
+    private static readonly Vector2 TopMiddle = new(0.5f, 0);
+    private static readonly Vector2 BottomMiddle = new(0.5f, 1);
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
     private static readonly Vector2 LeftMiddle = new(0, 0.5f);
 
-    private LevelHud(SceneObject root) => Root = root;
+    private LevelHud(Scene scene)
+    {
+        var root = UiKit.Canvas(scene, "HUD", 0).Transform;
+        (Money, Stars) = BuildCounters(scene, root);
+        (Clock, Deadline, DeliveryBar) = BuildClock(scene, root);
+        PanelGameOver = UiKit.Cover(scene, root, "Panel Game Over", Color.Hex(0x000000, 150)).SceneObject;
+        PanelGameOver.SetActive(false);
+        (WinPanel, FinalMoney, Continue) = BuildWinPanel(scene, root);
+        (LosePanel, Retry, Menu) = BuildLosePanel(scene, root);
+    }
 
-    public SceneObject Root { get; }
+    public Text Money { get; }
 
-    public Text Money { get; private set; } = null!;
+    public Text Stars { get; }
 
-    public Text Stars { get; private set; } = null!;
+    public Text Clock { get; }
 
-    public Text Clock { get; private set; } = null!;
+    public Text Deadline { get; }
 
-    public Text Deadline { get; private set; } = null!;
-
-    public ProgressBar DeliveryBar { get; private set; } = null!;
+    public ProgressBar DeliveryBar { get; }
 
     /// <summary>The dim cover behind either end panel; it takes the taps meant for the level.</summary>
-    public SceneObject PanelGameOver { get; private set; } = null!;
+    public SceneObject PanelGameOver { get; }
 
-    public SceneObject WinPanel { get; private set; } = null!;
+    public SceneObject WinPanel { get; }
 
-    public Text FinalMoney { get; private set; } = null!;
+    public Text FinalMoney { get; }
 
-    public Button Continue { get; private set; } = null!;
+    public Button Continue { get; }
 
-    public SceneObject LosePanel { get; private set; } = null!;
+    public SceneObject LosePanel { get; }
 
-    public Button Retry { get; private set; } = null!;
+    public Button Retry { get; }
 
-    public Button Menu { get; private set; } = null!;
+    public Button Menu { get; }
 
-    public static LevelHud Build(Scene scene)
+    public static LevelHud Build(Scene scene) => new(scene);
+
+    private static (Text Money, Text Stars) BuildCounters(Scene scene, Transform root)
     {
-        var hud = new LevelHud(UiKit.Canvas(scene, "HUD", 0));
-        hud.BuildCounters(scene);
-        hud.BuildClock(scene);
-        hud.BuildWinPanel(scene);
-        hud.BuildLosePanel(scene);
-        return hud;
-    }
-
-    private void BuildCounters(Scene scene)
-    {
-        var coins = UiKit.Panel(scene, Root.Transform, "Coins", TopLeft, new Vector2(200, 80), new Vector2(320, 110), UiKit.Card);
+        var coins = UiKit.Panel(scene, root, "Coins", TopLeft, new Vector2(200, 80), new Vector2(320, 110), UiKit.Card);
         UiKit.Icon(scene, coins.Transform, "Coin Icon", IconArt.Coin, LeftMiddle, new Vector2(62, 0), 80);
-        Money = UiKit.Label(scene, coins.Transform, "Money", "0000", LeftMiddle, new Vector2(200, 0), new Vector2(200, 90), 64, UiKit.Ink);
+        var money = UiKit.Label(scene, coins.Transform, "Money", "0000", LeftMiddle, new Vector2(200, 0), new Vector2(200, 90), 64, UiKit.Ink);
 
-        var stars = UiKit.Panel(scene, Root.Transform, "Stars", TopLeft, new Vector2(500, 80), new Vector2(240, 110), UiKit.Card);
+        var stars = UiKit.Panel(scene, root, "Stars", TopLeft, new Vector2(500, 80), new Vector2(240, 110), UiKit.Card);
         UiKit.Icon(scene, stars.Transform, "Star Icon", IconArt.Star, LeftMiddle, new Vector2(62, 0), 80);
-        Stars = UiKit.Label(scene, stars.Transform, "Star", "00", LeftMiddle, new Vector2(160, 0), new Vector2(120, 90), 64, UiKit.Ink);
+        var star = UiKit.Label(scene, stars.Transform, "Star", "00", LeftMiddle, new Vector2(160, 0), new Vector2(120, 90), 64, UiKit.Ink);
+        return (money, star);
     }
 
-    private void BuildClock(Scene scene)
+    private static (Text Clock, Text Deadline, ProgressBar Bar) BuildClock(Scene scene, Transform root)
     {
-        var card = UiKit.Panel(scene, Root.Transform, "Clock Card", TopRight, new Vector2(-290, 105), new Vector2(520, 170), UiKit.Card);
+        var card = UiKit.Panel(scene, root, "Clock Card", TopRight, new Vector2(-290, 105), new Vector2(520, 170), UiKit.Card);
         UiKit.Icon(scene, card.Transform, "Clock Icon", IconArt.Clock, new Vector2(0, 0.3f), new Vector2(64, 0), 76);
-        Clock = UiKit.Label(scene, card.Transform, "Clock", "08:00 AM", new Vector2(0, 0.3f), new Vector2(300, 0), new Vector2(380, 80), 66, UiKit.Ink);
+        var clock = UiKit.Label(scene, card.Transform, "Clock", "08:00 AM", new Vector2(0, 0.3f), new Vector2(300, 0), new Vector2(380, 80), 66, UiKit.Ink);
         UiKit.Label(scene, card.Transform, "Deadline Label", "Entregar até", new Vector2(0, 0.75f), new Vector2(170, 0), new Vector2(300, 60), 42, UiKit.Ink);
-        Deadline = UiKit.Label(scene, card.Transform, "Deadline", "", new Vector2(0, 0.75f), new Vector2(395, 0), new Vector2(230, 60), 44, UiKit.Warm);
+        var deadline = UiKit.Label(scene, card.Transform, "Deadline", "", new Vector2(0, 0.75f), new Vector2(395, 0), new Vector2(230, 60), 44, UiKit.Warm);
 
-        DeliveryBar = UiKit.Add<ProgressBar>(scene, Root.Transform, "Delivery Bar", TopRight, new Vector2(-290, 225), new Vector2(480, 44));
-        DeliveryBar.BackColor = Color.Hex(0x2A2233, 200);
-        DeliveryBar.FillColor = UiKit.Go;
-        DeliveryBar.SceneObject.SetActive(false);
+        var bar = UiKit.Add<ProgressBar>(scene, root, "Delivery Bar", TopRight, new Vector2(-290, 225), new Vector2(480, 44));
+        bar.BackColor = Color.Hex(0x2A2233, 200);
+        bar.FillColor = UiKit.Go;
+        bar.SceneObject.SetActive(false);
+        return (clock, deadline, bar);
     }
 
-    private void BuildWinPanel(Scene scene)
+    private static (SceneObject Panel, Text FinalMoney, Button Continue) BuildWinPanel(Scene scene, Transform root)
     {
-        PanelGameOver = UiKit.Cover(scene, Root.Transform, "Panel Game Over", Color.Hex(0x000000, 150)).SceneObject;
-        PanelGameOver.SetActive(false);
-
-        var card = UiKit.Panel(scene, Root.Transform, "Win Panel", Middle, Vector2.Zero, new Vector2(1000, 620), UiKit.Cream, 0.15f);
-        WinPanel = card.SceneObject;
-        UiKit.Icon(scene, card.Transform, "Win Star", IconArt.Star, new Vector2(0.5f, 0), new Vector2(0, 110), 130);
-        UiKit.Label(scene, card.Transform, "Title", "Fase concluída!", new Vector2(0.5f, 0), new Vector2(0, 250), new Vector2(900, 100), 84, UiKit.Ink);
-        FinalMoney = UiKit.Label(scene, card.Transform, "Final Money", "Você recebeu 0 moedas !", new Vector2(0.5f, 0), new Vector2(0, 355), new Vector2(900, 70), 52, UiKit.Ink);
-        Continue = UiKit.Button(scene, card.Transform, "Continue", "Continuar", new Vector2(0.5f, 1), new Vector2(0, -100), new Vector2(440, 120), UiKit.Go);
-        WinPanel.SetActive(false);
+        var card = UiKit.Panel(scene, root, "Win Panel", Middle, Vector2.Zero, new Vector2(1000, 620), UiKit.Cream, 0.15f);
+        UiKit.Icon(scene, card.Transform, "Win Star", IconArt.Star, TopMiddle, new Vector2(0, 110), 130);
+        UiKit.Label(scene, card.Transform, "Title", "Fase concluída!", TopMiddle, new Vector2(0, 250), new Vector2(900, 100), 84, UiKit.Ink);
+        var finalMoney = UiKit.Label(scene, card.Transform, "Final Money", "Você recebeu 0 moedas !", TopMiddle, new Vector2(0, 355), new Vector2(900, 70), 52, UiKit.Ink);
+        var proceed = UiKit.Button(scene, card.Transform, "Continue", "Continuar", BottomMiddle, new Vector2(0, -100), new Vector2(440, 120), UiKit.Go);
+        card.SceneObject.SetActive(false);
+        return (card.SceneObject, finalMoney, proceed);
     }
 
-    private void BuildLosePanel(Scene scene)
+    private static (SceneObject Panel, Button Retry, Button Menu) BuildLosePanel(Scene scene, Transform root)
     {
-        var card = UiKit.Panel(scene, Root.Transform, "Lose Panel", Middle, Vector2.Zero, new Vector2(1100, 480), UiKit.Cream, 0.15f);
-        LosePanel = card.SceneObject;
-        UiKit.Label(scene, card.Transform, "Title", "Os cachorros te cercaram!", new Vector2(0.5f, 0), new Vector2(0, 180), new Vector2(1000, 100), 72, UiKit.Ink);
-        Retry = UiKit.Button(scene, card.Transform, "Retry", "Tentar de novo", new Vector2(0.5f, 1), new Vector2(-240, -100), new Vector2(440, 120), UiKit.Warm);
-        Menu = UiKit.Button(scene, card.Transform, "Menu", "Menu", new Vector2(0.5f, 1), new Vector2(240, -100), new Vector2(440, 120), UiKit.Calm);
-        LosePanel.SetActive(false);
+        var card = UiKit.Panel(scene, root, "Lose Panel", Middle, Vector2.Zero, new Vector2(1100, 480), UiKit.Cream, 0.15f);
+        UiKit.Label(scene, card.Transform, "Title", "Os cachorros te cercaram!", TopMiddle, new Vector2(0, 180), new Vector2(1000, 100), 72, UiKit.Ink);
+        var retry = UiKit.Button(scene, card.Transform, "Retry", "Tentar de novo", BottomMiddle, new Vector2(-240, -100), new Vector2(440, 120), UiKit.Warm);
+        var menu = UiKit.Button(scene, card.Transform, "Menu", "Menu", BottomMiddle, new Vector2(240, -100), new Vector2(440, 120), UiKit.Calm);
+        card.SceneObject.SetActive(false);
+        return (card.SceneObject, retry, menu);
     }
 }

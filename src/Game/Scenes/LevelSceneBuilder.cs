@@ -11,18 +11,18 @@ namespace Pawcel.Game;
 /// </summary>
 public static class LevelSceneBuilder
 {
-    public const float CameraSize = 5;
+    private const float CameraSize = 5;
 
     /// <summary>The courier's picture starts this far behind it and walks in.</summary>
-    public static readonly Vector3 EntryOffset = new(-5, 0, 0);
+    private static readonly Vector3 EntryOffset = new(-5, 0, 0);
 
     /// <summary>The point the camera follows, ahead of the courier, and the camera's offset from it.</summary>
-    public static readonly Vector3 CameraPivot = new(2, 0, 0);
+    private static readonly Vector3 CameraPivot = new(2, 0, 0);
 
-    public static readonly Vector2 CameraOffset = new(2.5f, 0);
+    private static readonly Vector2 CameraOffset = new(2.5f, 0);
 
     /// <summary>Where a biting dog goes: just behind the courier.</summary>
-    public static readonly Vector3 BitePoint = new(-0.6f, -0.05f, 0);
+    private static readonly Vector3 BitePoint = new(-0.6f, -0.05f, 0);
 
     public static void Build(Scene scene, LevelLayout layout)
     {

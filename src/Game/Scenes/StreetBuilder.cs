@@ -16,8 +16,6 @@ public static class StreetBuilder
     /// <summary>The house whose door is in the middle of its front.</summary>
     private const string CentreDoorHouse = "house-lilac";
 
-    private static readonly Func<Sprite>[] PropCycle = [() => StreetArt.Tree, () => StreetArt.LampPost, () => StreetArt.Tree, () => StreetArt.Fence];
-
     /// <summary>The street from well before the start to well past <paramref name="finishX"/>, under everything else.</summary>
     public static void Build(Scene scene, Transform camera, IReadOnlyList<float> stops, float finishX)
     {
@@ -56,12 +54,12 @@ public static class StreetBuilder
         }
     }
 
-    // Each stop gets the house with the door in the middle, its doorstep just ahead of the stop; the rest of the
-    // street is filled with houses left to right.
+    // Each stop gets the house with the door in the middle, its doorstep just ahead of the stop, and only the stops
+    // get it, so a player learns to spot them; the rest of the street is filled with the other houses, left to right.
     private static void BuildHouses(Scene scene, Transform street, IReadOnlyList<float> stops, float from, float to)
     {
-        var houses = StreetArt.Houses;
-        var stopHouse = houses.First(h => h.Name == CentreDoorHouse);
+        var stopHouse = StreetArt.Houses.First(h => h.Name == CentreDoorHouse);
+        var houses = StreetArt.Houses.Where(h => h.Name != CentreDoorHouse).ToArray();
         float cursor = from;
         int next = 0;
         for (int stop = 0; stop <= stops.Count; stop++)
@@ -71,23 +69,31 @@ public static class StreetBuilder
             float limit = last ? to : doorstep - stopHouse.Extents.X - HouseGap;
             while (true)
             {
-                var house = houses[next % houses.Count];
+                var house = houses[next % houses.Length];
                 float centre = cursor + HouseGap + house.Extents.X;
                 if (centre + house.Extents.X > limit)
                     break;
                 Place(scene, street, "House", house, new Vector2(centre, StreetLine.PavementTop), DrawOrders.Houses);
-                Place(scene, street, "Prop", PropCycle[next % PropCycle.Length](), new Vector2(cursor + HouseGap / 2, StreetLine.PavementTop), DrawOrders.Props);
+                Place(scene, street, "Prop", Prop(next), new Vector2(cursor + HouseGap / 2, StreetLine.PavementTop), DrawOrders.Props);
                 cursor = centre + house.Extents.X;
                 next++;
             }
             if (last)
                 break;
             float stopLeft = doorstep - stopHouse.Extents.X;
-            Place(scene, street, "Prop", PropCycle[next % PropCycle.Length](), new Vector2((cursor + stopLeft) / 2, StreetLine.PavementTop), DrawOrders.Props);
+            Place(scene, street, "Prop", Prop(next), new Vector2((cursor + stopLeft) / 2, StreetLine.PavementTop), DrawOrders.Props);
             Place(scene, street, "House " + stop, stopHouse, new Vector2(doorstep, StreetLine.PavementTop), DrawOrders.Houses);
             cursor = doorstep + stopHouse.Extents.X;
         }
     }
+
+    /// <summary>Trees, lamps and fences in turn between the houses.</summary>
+    private static Sprite Prop(int index) => (index % 4) switch
+    {
+        0 or 2 => StreetArt.Tree,
+        1 => StreetArt.LampPost,
+        _ => StreetArt.Fence,
+    };
 
     private static void Place(Scene scene, Transform parent, string name, Sprite sprite, Vector2 at, int order)
     {
