@@ -49,7 +49,7 @@ public class TimeDelivery : Component
         float t = endTime[deliveryIndex];
         if (t >= Afternoon)
             endPeriod = TimePeriod.PM;
-        deliveryTimeText!.Content = Format(Hours(t), Minutes(t), PeriodName(endPeriod));
+        deliveryTimeText!.Content = ClockText.Get(Hours(t), Minutes(t), PeriodName(endPeriod));
     }
 
     public void ConvertTime(float time, string timePeriod)
@@ -59,14 +59,12 @@ public class TimeDelivery : Component
             return;
         shownMinute = minute;
         shownPeriod = timePeriod;
-        currentTimeText!.Content = Format(Hours(time), Minutes(time), timePeriod);
+        currentTimeText!.Content = ClockText.Get(Hours(time), Minutes(time), timePeriod);
     }
 
     private static int Hours(float time) => (int)MathF.Floor(time / 60);
 
     private static int Minutes(float time) => (int)MathF.Floor(time % 60);
-
-    private static string Format(int hours, int minutes, string period) => $"{hours:00}:{minutes:00} {period}";
 
     private static string PeriodName(TimePeriod period) => period == TimePeriod.PM ? nameof(TimePeriod.PM) : nameof(TimePeriod.AM);
 }
