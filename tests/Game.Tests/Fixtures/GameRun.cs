@@ -4,19 +4,16 @@ using Ruvo.SaveSystem;
 namespace Pawcel.Game.Tests;
 
 /// <summary>
-/// One test's run of the game on a fresh host. The game's process-wide state (registry, collection) starts empty,
-/// and the end unloads the scene so that the managers' static instances count as none in the next test.
+/// One test's run of the game on a fresh host. The game's process-wide state (registry, collection) starts empty;
+/// disposing the host ends every object, so the managers' static instances count as none in the next test.
 /// </summary>
 public sealed class GameRun : IDisposable
 {
-    private const string Unloaded = "Unloaded";
-
     public GameRun(BuildList? scenes = null, string? dataFolder = null)
     {
         ServiceLocator.Reset();
         Gallery.dogCollection.Clear();
         scenes ??= LevelFixture.Create();
-        scenes.Add(Unloaded, _ => { });
         Host = new HeadlessHost(scenes, new HostOptions { Seed = 1, DataFolder = dataFolder });
     }
 
@@ -44,9 +41,5 @@ public sealed class GameRun : IDisposable
 
     public List<LogLine> Errors() => Host.Log.Where(l => l.Level == LogLevel.Error).ToList();
 
-    public void Dispose()
-    {
-        Host.LoadScene(Unloaded);
-        Host.Dispose();
-    }
+    public void Dispose() => Host.Dispose();
 }
