@@ -5,6 +5,56 @@ namespace Pawcel.Engine.Tests;
 public sealed class DestroyTests
 {
     [Fact]
+    public void AnObjectThatDestroysItselfInItsCreationStepNeverStarts()
+    {
+        var journal = new Journal();
+        using var host = Fixture.Load(scene =>
+        {
+            var doomed = scene.Create("Doomed");
+            Recorder.On(doomed, journal, step =>
+            {
+                if (step == "Awake")
+                    World.Destroy(doomed);
+            });
+            Recorder.On(scene.Create("Other"), journal);
+        });
+
+        host.Step(2);
+
+        Assert.Equal(
+            [
+                "Doomed.Awake", "Doomed.OnEnable", "Other.Awake", "Other.OnEnable",
+                "Other.Start", "Other.Update", "Doomed.OnDisable", "Doomed.OnDestroy", "Other.Update",
+            ],
+            journal.Entries);
+    }
+
+    [Fact]
+    public void EndingTheRunEndsEveryObjectKeptOrNot()
+    {
+        var journal = new Journal();
+        SceneObject? kept = null;
+        var host = Fixture.Load(scene =>
+        {
+            Recorder.On(scene.Create("Local"), journal);
+            kept = scene.Create("Kept");
+            Recorder.On(kept, journal);
+        });
+        World.KeepAcrossLoads(kept!);
+        var local = host.Find("Local")!;
+        host.Step();
+        journal.Clear();
+
+        host.Dispose();
+
+        Assert.Equal(
+            ["Local.OnQuit", "Kept.OnQuit", "Local.OnDisable", "Local.OnDestroy", "Kept.OnDisable", "Kept.OnDestroy"],
+            journal.Entries);
+        Assert.False(EngineObject.Alive(local));
+        Assert.False(EngineObject.Alive(kept));
+    }
+
+    [Fact]
     public void DestroyWaitsForTheEndOfTheFrameThenTheObjectCountsAsNone()
     {
         var journal = new Journal();
