@@ -11,7 +11,7 @@ public static class StrayDogs
     public static readonly StrayDog Pipoca = new(2, "Pipoca", DogArt.Looks[1]);
     public static readonly StrayDog Farofa = new(3, "Farofa", DogArt.Looks[2]);
     public static readonly StrayDog Bolinha = new(4, "Bolinha", DogArt.Looks[3]);
-    public static readonly StrayDog Pacoca = new(5, "Pacoca", DogArt.Looks[4]);
+    public static readonly StrayDog Pacoca = new(5, "Paçoca", DogArt.Looks[4]);
     public static readonly StrayDog Tapioca = new(6, "Tapioca", DogArt.Looks[5]);
 
     public static IReadOnlyList<StrayDog> All { get; } = [Caramelo, Pipoca, Farofa, Bolinha, Pacoca, Tapioca];
