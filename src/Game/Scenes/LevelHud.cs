@@ -21,6 +21,7 @@ public sealed class LevelHud
     {
         var root = UiKit.Canvas(scene, "HUD", 0).Transform;
         (Money, Stars) = BuildCounters(scene, root);
+        (MuteButton, SoundOnIcon, SoundOffIcon) = BuildMuteButton(scene, root);
         (Clock, Deadline, DeliveryBar) = BuildClock(scene, root);
         PanelGameOver = UiKit.Cover(scene, root, "Panel Game Over", Color.Hex(0x000000, 150)).SceneObject;
         PanelGameOver.SetActive(false);
@@ -31,6 +32,13 @@ public sealed class LevelHud
     public Text Money { get; }
 
     public Text Stars { get; }
+
+    /// <summary>The sound switch, with the icon shown while the sound is on and the one shown while it is off.</summary>
+    public Button MuteButton { get; }
+
+    public SceneObject SoundOnIcon { get; }
+
+    public SceneObject SoundOffIcon { get; }
 
     public Text Clock { get; }
 
@@ -54,6 +62,14 @@ public sealed class LevelHud
     public Button Menu { get; }
 
     public static LevelHud Build(Scene scene) => new(scene);
+
+    private static (Button, SceneObject, SceneObject) BuildMuteButton(Scene scene, Transform root)
+    {
+        var button = UiKit.Face(scene, root, "Mute Button", TopLeft, new Vector2(700, 80), new Vector2(110, 110), UiKit.Calm);
+        var on = UiKit.Icon(scene, button.Transform, "Sound On Icon", IconArt.SoundOn, Middle, Vector2.Zero, 80);
+        var off = UiKit.Icon(scene, button.Transform, "Sound Off Icon", IconArt.SoundOff, Middle, Vector2.Zero, 80);
+        return (button, on.SceneObject, off.SceneObject);
+    }
 
     private static (Text Money, Text Stars) BuildCounters(Scene scene, Transform root)
     {

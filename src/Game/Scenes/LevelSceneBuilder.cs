@@ -48,7 +48,7 @@ public static class LevelSceneBuilder
         economy.txtStar = hud.Stars;
         scene.Create("LevelManager").AddComponent<LevelManager>().levelIndex = layout.Number;
         scene.Create("DogManager").AddComponent<DogManager>().dogsBarks = [.. GameSounds.Barks];
-        BuildSound(scene);
+        BuildSound(scene, hud);
 
         var player = BuildPlayer(scene, layout, hud);
         var deliveryDogs = BuildDeliveryDogs(scene, layout);
@@ -84,7 +84,7 @@ public static class LevelSceneBuilder
             clock.endTime[i] = layout.Checkpoints[i].Deadline;
     }
 
-    private static void BuildSound(Scene scene)
+    private static void BuildSound(Scene scene, LevelHud hud)
     {
         var root = scene.Create("SoundManager");
         var music = scene.Create("Music", root.Transform).AddComponent<AudioSource>();
@@ -95,6 +95,9 @@ public static class LevelSceneBuilder
         var sound = root.AddComponent<SoundManager>();
         sound.audioMusic = music;
         sound.audioSfx = effects;
+        sound.spriteMute = hud.SoundOffIcon;
+        sound.spriteUnmute = hud.SoundOnIcon;
+        hud.MuteButton.OnClick.AddPersistentCall(sound, nameof(SoundManager.Mute));
     }
 
     private static PlayerController BuildPlayer(Scene scene, LevelLayout layout, LevelHud hud)

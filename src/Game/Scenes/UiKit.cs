@@ -57,15 +57,18 @@ public static class UiKit
     /// <summary>A rounded coloured button with its caption.</summary>
     public static Button Button(Scene scene, Transform parent, string name, string caption, Vector2 anchor, Vector2 offset, Vector2 size, Color color)
     {
+        var button = Face(scene, parent, name, anchor, offset, size, color);
+        Label(scene, button.Transform, "Caption", caption, new Vector2(0.5f, 0.5f), Vector2.Zero, size, 52, Color.White);
+        return button;
+    }
+
+    /// <summary>A rounded coloured button with nothing on it yet; its face is an image on the same object, which shares the button's place.</summary>
+    public static Button Face(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 offset, Vector2 size, Color color)
+    {
         var button = Add<Button>(scene, parent, name, anchor, offset, size);
-        // The face shares the button's object, so it is placed in the same parent the same way.
         var face = button.SceneObject.AddComponent<Image>();
-        face.Anchor = anchor;
-        face.Offset = offset;
-        face.Size = size;
         face.Color = color;
         face.Roundness = 0.5f;
-        Label(scene, button.Transform, "Caption", caption, new Vector2(0.5f, 0.5f), Vector2.Zero, size, 52, Color.White);
         return button;
     }
 

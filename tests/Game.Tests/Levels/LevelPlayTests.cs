@@ -143,4 +143,23 @@ public class LevelPlayTests
         }
         Assert.Empty(run.Errors());
     }
+
+    [Fact]
+    public void The_sound_button_mutes_the_level_and_the_next_level_starts_muted()
+    {
+        using var play = LevelPlay.Open("Level1");
+        Assert.True(play.Panel("Sound On Icon"));
+        Assert.False(play.Panel("Sound Off Icon"));
+
+        play.Host.Click(play.Host.Find("Mute Button")!.GetComponent<Button>()!);
+
+        Assert.True(SoundManager.Instance!.audioMusic!.Mute);
+        Assert.True(play.Panel("Sound Off Icon"));
+        Assert.False(play.Panel("Sound On Icon"));
+        Assert.True(DataManager.LoadData<bool>("Mute"));
+
+        play.Run.Load("Level2");
+        Assert.True(SoundManager.Instance!.audioMusic!.Mute);
+        Assert.True(play.Panel("Sound Off Icon"));
+    }
 }

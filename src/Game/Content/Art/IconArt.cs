@@ -34,6 +34,8 @@ public static class IconArt
     private static readonly Lazy<Sprite> PlayIcon = new(() => Draw("icon-play", DrawPlay));
     private static readonly Lazy<Sprite> CheckIcon = new(() => Draw("icon-check", DrawCheck));
     private static readonly Lazy<Sprite> CloseIcon = new(() => Draw("icon-close", DrawClose));
+    private static readonly Lazy<Sprite> SoundOnIcon = new(() => Draw("icon-sound-on", DrawSoundOn));
+    private static readonly Lazy<Sprite> SoundOffIcon = new(() => Draw("icon-sound-off", DrawSoundOff));
 
     public static Sprite Coin => CoinIcon.Value;
 
@@ -62,6 +64,10 @@ public static class IconArt
     public static Sprite Check => CheckIcon.Value;
 
     public static Sprite Close => CloseIcon.Value;
+
+    public static Sprite SoundOn => SoundOnIcon.Value;
+
+    public static Sprite SoundOff => SoundOffIcon.Value;
 
     private static Sprite Draw(string name, Action<SpriteBuilder> draw)
     {
@@ -157,6 +163,26 @@ public static class IconArt
         Vector2[] tick = [new(-0.31f, 0.02f), new(-0.08f, -0.24f), new(0.33f, 0.27f)];
         b.Path(Ink, 0.3f, tick);
         b.Path(Green, 0.19f, tick);
+    }
+
+    private static void DrawSpeaker(SpriteBuilder b)
+    {
+        b.Rect(-0.3f, 0, 0.16f, 0.3f, Color.White, 0.2f);
+        b.Polygon(Color.White, new(-0.22f, -0.15f), new(0.02f, -0.38f), new(0.02f, 0.38f), new(-0.22f, 0.15f));
+    }
+
+    private static void DrawSoundOn(SpriteBuilder b)
+    {
+        DrawSpeaker(b);
+        b.Arc(0.04f, 0, 0.18f, -45, 45, Color.White, 0.08f);
+        b.Arc(0.04f, 0, 0.33f, -45, 45, Color.White, 0.08f);
+    }
+
+    private static void DrawSoundOff(SpriteBuilder b)
+    {
+        DrawSpeaker(b);
+        b.Path(Red, 0.1f, new(0.14f, -0.16f), new(0.42f, 0.16f));
+        b.Path(Red, 0.1f, new(0.14f, 0.16f), new(0.42f, -0.16f));
     }
 
     private static void DrawClose(SpriteBuilder b)
