@@ -22,7 +22,10 @@ public sealed class LevelHud
         var root = UiKit.Canvas(scene, "HUD", 0).Transform;
         (Money, Stars) = BuildCounters(scene, root);
         (MuteButton, SoundOnIcon, SoundOffIcon) = BuildMuteButton(scene, root);
+        PauseButton = UiKit.Face(scene, root, "Pause Button", TopLeft, new Vector2(830, 80), new Vector2(110, 110), UiKit.Calm);
+        UiKit.Icon(scene, PauseButton.Transform, "Pause Icon", IconArt.Pause, Middle, Vector2.Zero, 70);
         (Clock, Deadline, DeliveryBar) = BuildClock(scene, root);
+        (PausePanel, Resume) = BuildPausePanel(scene, root);
         PanelGameOver = UiKit.Cover(scene, root, "Panel Game Over", Color.Hex(0x000000, 150)).SceneObject;
         PanelGameOver.SetActive(false);
         (WinPanel, FinalMoney, Continue) = BuildWinPanel(scene, root);
@@ -39,6 +42,13 @@ public sealed class LevelHud
     public SceneObject SoundOnIcon { get; }
 
     public SceneObject SoundOffIcon { get; }
+
+    public Button PauseButton { get; }
+
+    /// <summary>Shown while the player has paused the level; it takes the taps meant for the level.</summary>
+    public SceneObject PausePanel { get; }
+
+    public Button Resume { get; }
 
     public Text Clock { get; }
 
@@ -96,6 +106,16 @@ public sealed class LevelHud
         bar.FillColor = UiKit.Go;
         bar.SceneObject.SetActive(false);
         return (clock, deadline, bar);
+    }
+
+    private static (SceneObject Panel, Button Resume) BuildPausePanel(Scene scene, Transform root)
+    {
+        var cover = UiKit.Cover(scene, root, "Pause Panel", Color.Hex(0x000000, 150));
+        var card = UiKit.Panel(scene, cover.Transform, "Pause Card", Middle, Vector2.Zero, new Vector2(900, 420), UiKit.Cream, 0.15f);
+        UiKit.Label(scene, card.Transform, "Title", "Jogo pausado", TopMiddle, new Vector2(0, 130), new Vector2(800, 100), 72, UiKit.Ink);
+        var resume = UiKit.Button(scene, card.Transform, "Resume", "Continuar", BottomMiddle, new Vector2(0, -100), new Vector2(440, 120), UiKit.Go);
+        cover.SceneObject.SetActive(false);
+        return (cover.SceneObject, resume);
     }
 
     private static (SceneObject Panel, Text FinalMoney, Button Continue) BuildWinPanel(Scene scene, Transform root)

@@ -58,6 +58,15 @@ public static class LevelSceneBuilder
             BuildSpawner(scene, "Spawner " + i, layout.Spawners[i]);
 
         WireEndButtons(hud, layout, gameManager, economy);
+        WirePause(hud, gameManager);
+    }
+
+    private static void WirePause(LevelHud hud, GameManager gameManager)
+    {
+        hud.PauseButton.OnClick.AddPersistentCall(gameManager, nameof(GameManager.PauseGame));
+        hud.PauseButton.OnClick.AddPersistentCall(hud.PausePanel, nameof(SceneObject.SetActive), true);
+        hud.Resume.OnClick.AddPersistentCall(gameManager, nameof(GameManager.UnpauseGame));
+        hud.Resume.OnClick.AddPersistentCall(hud.PausePanel, nameof(SceneObject.SetActive), false);
     }
 
     private static Camera BuildCamera(Scene scene)

@@ -162,4 +162,34 @@ public class LevelPlayTests
         Assert.True(SoundManager.Instance!.audioMusic!.Mute);
         Assert.True(play.Panel("Sound Off Icon"));
     }
+
+    [Fact]
+    public void The_pause_button_stops_the_clock_and_shields_the_dogs_until_the_player_goes_on()
+    {
+        using var play = LevelPlay.Open("Level1");
+        play.Host.RunSeconds(3);
+        var clockText = play.Host.Find("Clock")!.GetComponent<Text>()!;
+
+        play.Host.Click(play.Host.Find("Pause Button")!.GetComponent<Button>()!);
+        Assert.True(GameManager.Instance!.isPause);
+        Assert.True(play.Panel("Pause Panel"));
+        string paused = clockText.Content;
+        var card = play.Host.Find("Pause Card")!.GetComponent<Panel>()!.CanvasRect;
+        var dog = World.FindObjectsOfType<DogController>().First(d =>
+        {
+            var view = Camera.Main!.WorldToView(d.Transform.Position);
+            return view.X is > 0 and < 1 && view.Y is > 0 and < 1 && !card.Contains(view * play.Host.Runtime.CanvasSize);
+        });
+        for (int i = 0; i < dog.quantityToPet; i++)
+            play.Host.Tap(dog.SceneObject);
+        play.Host.RunSeconds(5);
+        Assert.Equal(paused, clockText.Content);
+        Assert.False(dog.hasPetted);
+
+        play.Host.Click(play.Host.Find("Resume")!.GetComponent<Button>()!);
+        Assert.False(GameManager.Instance.isPause);
+        Assert.False(play.Panel("Pause Panel"));
+        play.Host.RunSeconds(2);
+        Assert.NotEqual(paused, clockText.Content);
+    }
 }
