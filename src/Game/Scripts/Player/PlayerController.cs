@@ -40,7 +40,7 @@ public class PlayerController : Component, IResettable
             ServiceLocator.Resolve<LoseCondition>().OnLose();
     }
 
-    public void OnReset()
+    public virtual void OnReset()
     {
         playerAnim!.ChangeAnimationState(playerAnim.PLAYER_RUN);
         health = 2;
