@@ -29,6 +29,15 @@ public sealed class SceneLoadingTests
         }
     }
 
+    // A load asked for by name or by build index, as the theory's data gives it.
+    private static void Request(object request)
+    {
+        if (request is string name)
+            SceneManager.LoadScene(name);
+        else
+            SceneManager.LoadScene((int)request);
+    }
+
     public static TheoryData<object> Requests => new() { "Third", 2 };
 
     [Theory]
@@ -38,10 +47,7 @@ public sealed class SceneLoadingTests
         var journal = new Journal();
         Action load = () =>
         {
-            if (request is string name)
-                SceneManager.LoadScene(name);
-            else
-                SceneManager.LoadScene((int)request);
+            Request(request);
             journal.Add("requested");
         };
         using var host = new HeadlessHost(ThreeScenes(journal, load), new HostOptions { Seed = 1 });
@@ -84,13 +90,7 @@ public sealed class SceneLoadingTests
     public void AnUnknownSceneWritesAnErrorLineAndLoadsNothing(object request)
     {
         var journal = new Journal();
-        Action load = () =>
-        {
-            if (request is string name)
-                SceneManager.LoadScene(name);
-            else
-                SceneManager.LoadScene((int)request);
-        };
+        Action load = () => Request(request);
         using var host = new HeadlessHost(ThreeScenes(journal, load), new HostOptions { Seed = 1 });
         host.LoadScene("First");
         host.Step(3);
