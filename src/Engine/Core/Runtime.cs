@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
     private readonly List<EngineObject> _destroyQueue = new();
     private readonly List<Vector2> _taps = new();
     private int _requestedScene = -1;
+    private string _requestedEntrance = "";
 
     public Runtime(BuildList buildList, RuntimeOptions options)
     {
@@ -69,13 +70,17 @@ public sealed class Runtime : IDisposable
     /// <summary>Queues a tap at a point of the view (0..1 from the top left), delivered at the start of the next frame.</summary>
     public void QueueTap(Vector2 viewPoint) => _taps.Add(viewPoint);
 
-    public void RequestLoad(int buildIndex) => _requestedScene = buildIndex;
+    public void RequestLoad(int buildIndex, string entrance = "")
+    {
+        _requestedScene = buildIndex;
+        _requestedEntrance = entrance;
+    }
 
     /// <summary>Unloads the current scene and loads this one now, outside any frame.</summary>
-    public void LoadNow(int buildIndex)
+    public void LoadNow(int buildIndex, string entrance = "")
     {
         _requestedScene = -1;
-        SwitchScene(buildIndex);
+        SwitchScene(buildIndex, entrance);
     }
 
     public void Tick(float deltaTime)
@@ -94,7 +99,7 @@ public sealed class Runtime : IDisposable
         {
             int index = _requestedScene;
             _requestedScene = -1;
-            SwitchScene(index);
+            SwitchScene(index, _requestedEntrance);
         }
     }
 
@@ -232,7 +237,7 @@ public sealed class Runtime : IDisposable
         sceneObject.MarkDestroyed();
     }
 
-    private void SwitchScene(int buildIndex)
+    private void SwitchScene(int buildIndex, string entrance)
     {
         var entry = BuildList.Get(buildIndex);
         if (entry is null)
@@ -243,7 +248,7 @@ public sealed class Runtime : IDisposable
         if (ActiveScene is not null)
             Unload(ActiveScene);
         ProcessDestroys();
-        var scene = new Scene(entry.Name, buildIndex);
+        var scene = new Scene(entry.Name, buildIndex, entrance);
         ActiveScene = scene;
         HierarchyChanged();
         try

@@ -3,15 +3,19 @@ namespace Pawcel.Engine;
 /// <summary>The root objects of one loaded scene (or of the objects kept across loads).</summary>
 public sealed class Scene
 {
-    internal Scene(string name, int buildIndex)
+    internal Scene(string name, int buildIndex, string entrance = "")
     {
         Name = name;
         BuildIndex = buildIndex;
+        Entrance = entrance;
     }
 
     public string Name { get; }
 
     public int BuildIndex { get; }
+
+    /// <summary>The way in that the load named, so a scene can open at one of its screens; empty for a plain load.</summary>
+    public string Entrance { get; }
 
     public bool IsLoaded { get; internal set; }
 

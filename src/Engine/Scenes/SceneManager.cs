@@ -7,7 +7,8 @@ public static class SceneManager
 
     public static int SceneCount => Runtime.Current.BuildList.Count;
 
-    public static void LoadScene(int buildIndex)
+    /// <summary>Loads the scene; a non-empty <paramref name="entrance"/> tells it which of its screens to open at.</summary>
+    public static void LoadScene(int buildIndex, string entrance = "")
     {
         var runtime = Runtime.Current;
         if (runtime.BuildList.Get(buildIndex) is null)
@@ -15,10 +16,10 @@ public static class SceneManager
             Log.Error($"Scene {buildIndex} is not in the build list.");
             return;
         }
-        runtime.RequestLoad(buildIndex);
+        runtime.RequestLoad(buildIndex, entrance);
     }
 
-    public static void LoadScene(string name)
+    public static void LoadScene(string name, string entrance = "")
     {
         var runtime = Runtime.Current;
         int index = runtime.BuildList.IndexOf(name);
@@ -27,6 +28,6 @@ public static class SceneManager
             Log.Error($"Scene '{name}' is not in the build list.");
             return;
         }
-        runtime.RequestLoad(index);
+        runtime.RequestLoad(index, entrance);
     }
 }

@@ -48,7 +48,7 @@ public static class LevelSceneBuilder
         economy.txtStar = hud.Stars;
         scene.Create("LevelManager").AddComponent<LevelManager>().levelIndex = layout.Number;
         scene.Create("DogManager").AddComponent<DogManager>().dogsBarks = [.. GameSounds.Barks];
-        BuildSound(scene, hud);
+        SceneSound.Build(scene, hud.MuteButton, hud.SoundOnIcon, hud.SoundOffIcon);
 
         var player = BuildPlayer(scene, layout, hud);
         var deliveryDogs = BuildDeliveryDogs(scene, layout);
@@ -57,7 +57,7 @@ public static class LevelSceneBuilder
         for (int i = 0; i < layout.Spawners.Count; i++)
             BuildSpawner(scene, "Spawner " + i, layout.Spawners[i]);
 
-        WireEndButtons(hud, layout, gameManager, economy);
+        WireEndButtons(scene, hud, layout, gameManager, economy);
         WirePause(hud, gameManager);
     }
 
@@ -91,22 +91,6 @@ public static class LevelSceneBuilder
         clock.endTime = new float[layout.Checkpoints.Count];
         for (int i = 0; i < clock.endTime.Length; i++)
             clock.endTime[i] = layout.Checkpoints[i].Deadline;
-    }
-
-    private static void BuildSound(Scene scene, LevelHud hud)
-    {
-        var root = scene.Create("SoundManager");
-        var music = scene.Create("Music", root.Transform).AddComponent<AudioSource>();
-        music.Clip = GameSounds.Music;
-        music.Loop = true;
-        music.PlayOnLoad = true;
-        var effects = scene.Create("Effects", root.Transform).AddComponent<AudioSource>();
-        var sound = root.AddComponent<SoundManager>();
-        sound.audioMusic = music;
-        sound.audioSfx = effects;
-        sound.spriteMute = hud.SoundOffIcon;
-        sound.spriteUnmute = hud.SoundOnIcon;
-        hud.MuteButton.OnClick.AddPersistentCall(sound, nameof(SoundManager.Mute));
     }
 
     private static PlayerController BuildPlayer(Scene scene, LevelLayout layout, LevelHud hud)
@@ -212,16 +196,17 @@ public static class LevelSceneBuilder
     }
 
     // Scenes are found by name: the build list's order changes as scenes are added.
-    private static void WireEndButtons(LevelHud hud, LevelLayout layout, GameManager gameManager, EconomicManager economy)
+    private static void WireEndButtons(Scene scene, LevelHud hud, LevelLayout layout, GameManager gameManager, EconomicManager economy)
     {
         var scenes = Runtime.Current.BuildList;
         int menu = scenes.IndexOf(GameScenes.MainMenu);
-        string nextLevel = LevelLayout.SceneNameOf(layout.Number + 1);
-        int next = LevelLayouts.Find(layout.Number + 1) is null ? menu : scenes.IndexOf(nextLevel);
+        var toLevelSelection = scene.Create("Level Selection Loader").AddComponent<SceneLoader>();
+        toLevelSelection.Entrance = MainMenuScene.LevelSelectionEntrance;
 
+        // A win opens no level: the player spends the stars on one in the menu.
         var proceed = hud.Continue;
         proceed.OnClick.AddPersistentCall(economy, nameof(EconomicManager.SaveEconomic));
-        proceed.OnClick.AddPersistentCall(gameManager, nameof(GameManager.LoadScene), next);
+        proceed.OnClick.AddPersistentCall(toLevelSelection, nameof(SceneLoader.Load), menu);
         // A second tap before the next scene loads must not add the earnings again.
         proceed.OnClick.AddListener(() => proceed.Interactable = false);
 

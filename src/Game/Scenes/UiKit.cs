@@ -72,6 +72,14 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>A button that is its picture, drawn untinted.</summary>
+    public static Button Picture(Scene scene, Transform parent, string name, Sprite? sprite, Vector2 anchor, Vector2 offset, Vector2 size)
+    {
+        var button = Add<Button>(scene, parent, name, anchor, offset, size);
+        button.SceneObject.AddComponent<Image>().Sprite = sprite;
+        return button;
+    }
+
     public static T Add<T>(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 offset, Vector2 size) where T : Widget, new()
     {
         var widget = scene.Create(name, parent).AddComponent<T>();

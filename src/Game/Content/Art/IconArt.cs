@@ -18,6 +18,8 @@ public static class IconArt
     private static readonly Color Empty = Color.Hex(0xBFC3D0);
     private static readonly Color Box = Color.Hex(0xD39A5B);
     private static readonly Color Tape = Color.Hex(0xF2D28B);
+    private static readonly Color Gem = Color.Hex(0x4CC9F0);
+    private static readonly Color DeepGem = Color.Hex(0x2B8FD6);
     private static readonly Color Shine = Color.White.WithAlpha(170);
 
     private static readonly Lazy<Sprite> CoinIcon = new(() => Draw("icon-coin", DrawCoin));
@@ -29,7 +31,12 @@ public static class IconArt
     private static readonly Lazy<Sprite> BallIcon = new(() => Draw("icon-ball", DrawBall));
     private static readonly Lazy<Sprite> BestFriendIcon = new(() => Draw("icon-best-friend", DrawBestFriend));
     private static readonly Lazy<Sprite> ExtraLifeIcon = new(() => Draw("icon-extra-life", DrawExtraLife));
-    private static readonly Lazy<Sprite> LockIcon = new(() => Draw("icon-lock", DrawLock));
+    private static readonly Lazy<Sprite> ExtraLifePackIcon = new(() => Draw("icon-extra-life-pack", DrawExtraLifePack));
+    private static readonly Lazy<Sprite> DiamondIcon = new(() => Draw("icon-diamond", DrawDiamond));
+    private static readonly Lazy<Sprite> LockIcon = new(() => Draw("icon-lock", b => DrawLock(b, open: false)));
+    private static readonly Lazy<Sprite> UnlockIcon = new(() => Draw("icon-unlock", b => DrawLock(b, open: true)));
+    private static readonly Lazy<Sprite> NextIcon = new(() => Draw("icon-next", b => DrawChevron(b, 1)));
+    private static readonly Lazy<Sprite> PreviousIcon = new(() => Draw("icon-previous", b => DrawChevron(b, -1)));
     private static readonly Lazy<Sprite> PauseIcon = new(() => Draw("icon-pause", DrawPause));
     private static readonly Lazy<Sprite> PlayIcon = new(() => Draw("icon-play", DrawPlay));
     private static readonly Lazy<Sprite> CheckIcon = new(() => Draw("icon-check", DrawCheck));
@@ -55,7 +62,19 @@ public static class IconArt
 
     public static Sprite ExtraLifePowerUp => ExtraLifeIcon.Value;
 
+    /// <summary>Five extra lives sold together.</summary>
+    public static Sprite ExtraLifePack => ExtraLifePackIcon.Value;
+
+    public static Sprite Diamond => DiamondIcon.Value;
+
     public static Sprite Lock => LockIcon.Value;
+
+    /// <summary>The padlock with its shackle lifted.</summary>
+    public static Sprite Unlock => UnlockIcon.Value;
+
+    public static Sprite Next => NextIcon.Value;
+
+    public static Sprite Previous => PreviousIcon.Value;
 
     public static Sprite Pause => PauseIcon.Value;
 
@@ -136,17 +155,50 @@ public static class IconArt
         b.Rect(0.25f, -0.25f, 0.07f, 0.24f, Color.White, 0.5f, outlined: false);
     }
 
-    private static void DrawLock(SpriteBuilder b)
+    private static void DrawExtraLifePack(SpriteBuilder b)
     {
-        b.Arc(0, 0.1f, 0.2f, 0, 180, Ink, 0.19f, 10);
-        b.Line(-0.2f, 0.1f, -0.2f, -0.05f, Ink, 0.19f);
-        b.Line(0.2f, 0.1f, 0.2f, -0.05f, Ink, 0.19f);
-        b.Arc(0, 0.1f, 0.2f, 0, 180, Steel, 0.09f, 10);
-        b.Line(-0.2f, 0.1f, -0.2f, -0.05f, Steel, 0.09f);
-        b.Line(0.2f, 0.1f, 0.2f, -0.05f, Steel, 0.09f);
-        b.Rect(0, -0.17f, 0.7f, 0.54f, Gold, 0.25f);
-        b.Circle(0, -0.12f, 0.07f, Ink, outlined: false);
-        b.Polygon(Ink, false, [new(-0.035f, -0.13f), new(0.035f, -0.13f), new(0.05f, -0.3f), new(-0.05f, -0.3f)]);
+        HeartShape.Add(b, -0.2f, 0.16f, 0.5f, Tones.Darken(Red, 0.15f));
+        HeartShape.Add(b, 0.2f, 0.16f, 0.5f, Tones.Darken(Red, 0.15f));
+        HeartShape.Add(b, 0, -0.05f, 0.68f, Red);
+        b.Circle(0.27f, -0.27f, 0.19f, Green);
+        b.Rect(0.27f, -0.27f, 0.22f, 0.065f, Color.White, 0.5f, outlined: false);
+        b.Rect(0.27f, -0.27f, 0.065f, 0.22f, Color.White, 0.5f, outlined: false);
+    }
+
+    private static void DrawDiamond(SpriteBuilder b)
+    {
+        using (b.Union())
+        {
+            b.Polygon(Gem, new(-0.44f, 0.12f), new(0.44f, 0.12f), new(0.26f, 0.36f), new(-0.26f, 0.36f));
+            b.Polygon(DeepGem, new(-0.44f, 0.12f), new(0, -0.42f), new(0.44f, 0.12f));
+        }
+        b.Polygon(Tones.Lighten(Gem, 0.4f), false, [new(-0.14f, 0.12f), new(0.14f, 0.12f), new(0, 0.34f)]);
+        b.Polygon(Tones.Lighten(DeepGem, 0.25f), false, [new(-0.14f, 0.12f), new(0, -0.36f), new(0.14f, 0.12f)]);
+        b.Line(-0.44f, 0.12f, 0.44f, 0.12f, Ink, 0.035f);
+        b.Ellipse(-0.2f, 0.25f, 0.1f, 0.06f, Shine, outlined: false);
+    }
+
+    // The open padlock lifts its shackle and leaves the right leg out of the body.
+    private static void DrawLock(SpriteBuilder b, bool open)
+    {
+        float lift = open ? 0.1f : 0;
+        float rightEnd = open ? 0.18f : -0.05f;
+        b.Arc(0, 0.1f + lift, 0.2f, 0, 180, Ink, 0.19f, 10);
+        b.Line(-0.2f, 0.1f + lift, -0.2f, -0.05f, Ink, 0.19f);
+        b.Line(0.2f, 0.1f + lift, 0.2f, rightEnd, Ink, 0.19f);
+        b.Arc(0, 0.1f + lift, 0.2f, 0, 180, Steel, 0.09f, 10);
+        b.Line(-0.2f, 0.1f + lift, -0.2f, -0.05f, Steel, 0.09f);
+        b.Line(0.2f, 0.1f + lift, 0.2f, rightEnd, Steel, 0.09f);
+        b.Rect(0, -0.17f - lift / 2, 0.7f, 0.54f - lift / 2, open ? Green : Gold, 0.25f);
+        b.Circle(0, -0.12f - lift / 2, 0.07f, Ink, outlined: false);
+        b.Polygon(Ink, false, [new(-0.035f, -0.13f - lift / 2), new(0.035f, -0.13f - lift / 2), new(0.05f, -0.3f - lift / 3), new(-0.05f, -0.3f - lift / 3)]);
+    }
+
+    private static void DrawChevron(SpriteBuilder b, int direction)
+    {
+        Vector2[] chevron = [new(-0.14f * direction, 0.34f), new(0.16f * direction, 0), new(-0.14f * direction, -0.34f)];
+        b.Path(Ink, 0.3f, chevron);
+        b.Path(Color.White, 0.18f, chevron);
     }
 
     private static void DrawPause(SpriteBuilder b)

@@ -29,6 +29,7 @@ public static class StrayDogs
                 shadowDogIcon = DogArt.ShadowIcon(dog.Look),
                 dogIconBestFriend = DogArt.BestFriendIcon(dog.Look),
                 dogDefaultVisual = DogArt.DefaultVisual(dog.Look),
+                dogSkins = DogSkins.For(dog.Look),
             });
         }
     }

@@ -14,5 +14,5 @@ public class LevelManager : Component
 
     /// <summary>Replaces any earlier record of this level; the next level is unlocked with stars in the menu, not here.</summary>
     public void FinishLevel() =>
-        DataManager.SaveData("levelData" + levelIndex, new LevelData { levelIndex = levelIndex, hasLevelComplete = true, hasLevelUnlock = true });
+        DataManager.SaveData(LevelData.SaveKey(levelIndex), new LevelData { levelIndex = levelIndex, hasLevelComplete = true, hasLevelUnlock = true });
 }
