@@ -140,4 +140,27 @@ public sealed class SceneLoadingTests
         Assert.Equal(["Awake", "OnEnable", "Start", "Update", "Update", "Update"], journal.For("Helper"));
         Assert.Contains("OnDestroy", journal.For("Next"));
     }
+
+    [Fact]
+    public void TheSceneBuiltSeesTheEntranceItsLoadNamedAndAPlainLoadNamesNone()
+    {
+        var seen = new List<string>();
+        var scenes = new BuildList()
+            .Add("Start", scene => scene.Create("Loader").AddComponent<SceneLoader>().Entrance = "Shop")
+            .Add("Town", scene => seen.Add(scene.Entrance));
+        using var host = new HeadlessHost(scenes, new HostOptions { Seed = 1 });
+        host.LoadScene("Start");
+        var loader = host.Find("Loader")!.GetComponent<SceneLoader>()!;
+
+        loader.Load("Town");
+        host.Step();
+        Assert.Equal("Shop", host.Scene.Entrance);
+        SceneManager.LoadScene(1);
+        host.Step();
+        host.LoadScene("Start");
+        host.Find("Loader")!.GetComponent<SceneLoader>()!.Load(1);
+        host.Step();
+
+        Assert.Equal(["Shop", "", "Shop"], seen);
+    }
 }

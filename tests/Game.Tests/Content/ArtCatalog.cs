@@ -39,7 +39,13 @@ internal static class ArtCatalog
             yield return ($"{look.Name} shadow", DogArt.ShadowIcon(look));
             yield return ($"{look.Name} best friend", DogArt.BestFriendIcon(look));
             yield return ($"{look.Name} visual", DogArt.DefaultVisual(look));
+            yield return ($"{look.Name} level shadow", LevelArt.Shadow(look));
+            yield return ($"{look.Name} level petted", LevelArt.Petted(look));
+            foreach (var skin in DogSkins.For(look))
+                yield return ($"{look.Name} skin {skin.skinPrice}", skin.skinSprite!);
         }
+        yield return ("level locked", LevelArt.Locked);
+        yield return ("level unlocked", LevelArt.Unlocked);
     }
 
     public static IEnumerable<Sprite> Everything()

@@ -40,6 +40,9 @@ internal sealed class LevelPlay : IDisposable
         return new LevelPlay(run);
     }
 
+    /// <summary>The level that a run has just entered, played on from there.</summary>
+    public static LevelPlay Continue(GameRun run) => new(run);
+
     /// <summary>Plays frame by frame until <paramref name="done"/> holds; false if it still does not after <paramref name="maxSeconds"/>.</summary>
     public bool PlayUntil(Func<bool> done, float maxSeconds, bool tapDogs)
     {
@@ -66,6 +69,20 @@ internal sealed class LevelPlay : IDisposable
             if (Chasing(dog) && InView(dog))
                 count++;
         return count;
+    }
+
+    /// <summary>Taps a petted dog in view, of a kind not adopted yet, until it is adopted; none when there is no such dog.</summary>
+    public DogDataSO? AdoptPettedDogInView()
+    {
+        foreach (var dog in World.FindObjectsOfType<DogController>())
+        {
+            if (!dog.hasPetted || dog.dog!.hasDogAdopt || !InView(dog))
+                continue;
+            for (int tap = 0; tap < dog.quantityToCollect && !dog.dog.hasDogAdopt; tap++)
+                Host.Tap(dog.SceneObject);
+            return dog.dog.hasDogAdopt ? dog.dog : null;
+        }
+        return null;
     }
 
     public bool Won => Panel("Win Panel");

@@ -68,7 +68,7 @@ public class LevelPlayTests
     }
 
     [Fact]
-    public void The_win_panel_button_adds_the_earnings_to_the_balances_once_and_goes_on_to_the_next_level()
+    public void The_win_panel_button_adds_the_earnings_to_the_balances_once_and_returns_to_the_menus_level_selection()
     {
         using var play = LevelPlay.Open("Level1");
         DataManager.SaveData("Coin", 100);
@@ -86,7 +86,13 @@ public class LevelPlayTests
         Assert.Equal(100 + coins, DataManager.LoadData<int>("Coin"));
         Assert.Equal(2 + stars, DataManager.LoadData<int>("Star"));
         Assert.Single(play.Host.Log, l => l.Text == "Money: " + (100 + coins));
-        Assert.Equal("Level2", play.Host.Scene.Name);
+        Assert.Equal(GameScenes.MainMenu, play.Host.Scene.Name);
+        Assert.True(play.Panel("Level Selection"));
+        Assert.Equal((100 + coins).ToString("000"), play.Host.Find("Coins Balance")!.GetComponent<Text>()!.Content);
+        Assert.Equal((2 + stars).ToString("000"), play.Host.Find("Stars Balance")!.GetComponent<Text>()!.Content);
+        // The menu's plain loads still open at the title.
+        play.Run.Load(GameScenes.MainMenu);
+        Assert.False(play.Panel("Level Selection"));
         Assert.Empty(play.Run.Errors());
     }
 
@@ -132,12 +138,16 @@ public class LevelPlayTests
     }
 
     [Fact]
-    public void The_main_menu_buttons_open_their_levels()
+    public void Every_level_button_of_the_menu_opens_its_level_once_the_stars_have_unlocked_it()
     {
         using var run = new GameRun(GameScenes.Create());
+        DataManager.SaveData("Tutorial", true);
+        DataManager.SaveData("Star", 100);
         foreach (var layout in LevelLayouts.All)
         {
             run.Load(GameScenes.MainMenu);
+            run.Host.Click(run.Get<Button>("Play"));
+            run.Host.Click(run.Get<Button>("Level Price " + layout.Number));
             run.Host.Click(run.Get<Button>("Level Button " + layout.Number));
             Assert.Equal(layout.SceneName, run.Host.Scene.Name);
         }
