@@ -55,8 +55,8 @@ public static class MenuGalleryPanel
         var previous = Arrow(scene, card, "Previous", IconArt.Previous, -390);
         var next = Arrow(scene, card, "Next", IconArt.Next, 390);
 
-        UiKit.Icon(scene, card, "Coin Icon", IconArt.Coin, Top, new Vector2(-55, 610), 70);
-        var price = UiKit.Label(scene, card, "Price", "", Top, new Vector2(35, 610), new Vector2(120, 80), 60, UiKit.Ink, TextAlign.Left);
+        UiKit.Icon(scene, card, "Coin Icon", IconArt.Coin, Top, new Vector2(-50, 610), 70);
+        var price = UiKit.Label(scene, card, "Price", "", Top, new Vector2(50, 610), new Vector2(110, 80), 60, UiKit.Ink, TextAlign.Left);
         var buy = UiKit.Button(scene, card, "Buy", "Comprar", Top, new Vector2(-170, 710), new Vector2(300, 96), UiKit.Go);
         var equip = UiKit.Button(scene, card, "Equip", "Usar", Top, new Vector2(170, 710), new Vector2(300, 96), UiKit.Calm);
         buy.Interactable = false;

@@ -64,6 +64,10 @@ public class LevelPlayTests
         Assert.True(GameManager.Instance!.isPause);
         Assert.Equal("player-full-fear", play.Player.GetComponentInChildren<Animator>()!.CurrentState);
         Assert.False(Runtime.Current.Save.HasKey("levelData1"));
+
+        play.Host.Click(play.Host.Find("Menu")!.GetComponent<Button>()!);
+        Assert.Equal(GameScenes.MainMenu, play.Host.Scene.Name);
+        Assert.False(play.Panel("Level Selection"));
         Assert.Empty(play.Run.Errors());
     }
 

@@ -13,6 +13,14 @@ public class Gallery : Component
 
     public DogDataSO[] dogsData = Array.Empty<DogDataSO>();
 
+    // Only the slots shown now are collected; the gallery then hides until the player opens it.
+    protected override void Awake()
+    {
+        dogSelections = [.. GetComponentsInChildren<DogSelection>()];
+        LoadGallery();
+        SceneObject.SetActive(false);
+    }
+
     /// <summary>Adds the dog unless it, or a dog with its id, is already collected.</summary>
     public static void AddDogCollection(DogDataSO? dogData)
     {
@@ -54,15 +62,5 @@ public class Gallery : Component
         for (int i = 0; i < dogsData.Length; i++)
             if (dogsData[i].hasDogAdopt)
                 AddDogCollection(dogsData[i]);
-    }
-
-    protected override void Awake()
-    {
-        var slots = GetComponentsInChildren<DogSelection>();
-        dogSelections = new DogSelection[slots.Count];
-        for (int i = 0; i < slots.Count; i++)
-            dogSelections[i] = slots[i];
-        LoadGallery();
-        SceneObject.SetActive(false);
     }
 }
