@@ -6,6 +6,8 @@ namespace Pawcel.Engine;
 /// A UI element placed in its parent widget's rectangle (or the canvas): <see cref="Anchor"/> is the point of the
 /// parent (0..1 from its top left) that the element's centre sits on, moved by <see cref="Offset"/>.
 /// An object's first widget lays it out; the others on the same object (a button's image) share its rectangle.
+/// The object's local position moves the element further, in canvas units like the offset, so a sequence can slide
+/// it about without touching its layout.
 /// </summary>
 public abstract class Widget : Component
 {
@@ -29,9 +31,10 @@ public abstract class Widget : Component
             if (layout is not null && layout != this)
                 return layout.CanvasRect;
             var parent = ParentRect();
+            var moved = Transform.LocalPosition;
             if (Stretch)
-                return new Rect(parent.X + Offset.X, parent.Y + Offset.Y, parent.Width - 2 * Offset.X, parent.Height - 2 * Offset.Y);
-            var centre = new Vector2(parent.X + Anchor.X * parent.Width + Offset.X, parent.Y + Anchor.Y * parent.Height + Offset.Y);
+                return new Rect(parent.X + Offset.X + moved.X, parent.Y + Offset.Y + moved.Y, parent.Width - 2 * Offset.X, parent.Height - 2 * Offset.Y);
+            var centre = new Vector2(parent.X + Anchor.X * parent.Width + Offset.X + moved.X, parent.Y + Anchor.Y * parent.Height + Offset.Y + moved.Y);
             return new Rect(centre.X - Size.X / 2, centre.Y - Size.Y / 2, Size.X, Size.Y);
         }
     }

@@ -2,7 +2,7 @@ namespace Pawcel.Game;
 
 /// <summary>
 /// Draw orders of what is not a dog. Dogs take 1, 2, 3 … from a counter that keeps growing across levels, so the street
-/// stays below 0 and the courier and the hearts sit far above any count a run can reach.
+/// stays below 0 and the courier, the hearts and the thrown balls sit far above any count a run can reach.
 /// </summary>
 public static class DrawOrders
 {
@@ -14,4 +14,5 @@ public static class DrawOrders
     public const int Customers = -100;
     public const int Player = 1_000_000_000;
     public const int Heart = Player + 1;
+    public const int Ball = Heart + 1;
 }

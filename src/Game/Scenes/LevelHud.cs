@@ -6,7 +6,7 @@ namespace Pawcel.Game;
 
 /// <summary>
 /// A level's screen: coins and stars at the top left, the clock with the current deadline and the delivery bar at the
-/// top right, and the end panels. The lower two thirds stay clear so taps reach the dogs.
+/// top right, the power-ups, and the end panels. The street stays clear so taps reach the dogs.
 /// </summary>
 public sealed class LevelHud
 {
@@ -25,11 +25,13 @@ public sealed class LevelHud
         PauseButton = UiKit.Face(scene, root, "Pause Button", TopLeft, new Vector2(830, 80), new Vector2(110, 110), UiKit.Calm);
         UiKit.Icon(scene, PauseButton.Transform, "Pause Icon", IconArt.Pause, Middle, Vector2.Zero, 70);
         (Clock, Deadline, DeliveryBar) = BuildClock(scene, root);
+        // Before the panels, which cover the power-ups and take their taps.
+        PowerUps = PowerUpHud.Build(scene, root);
         (PausePanel, Resume) = BuildPausePanel(scene, root);
         PanelGameOver = UiKit.Cover(scene, root, "Panel Game Over", Color.Hex(0x000000, 150)).SceneObject;
         PanelGameOver.SetActive(false);
         (WinPanel, FinalMoney, Continue) = BuildWinPanel(scene, root);
-        (LosePanel, Retry, Menu) = BuildLosePanel(scene, root);
+        (LosePanel, Retry, Menu, ExtraLife, ExtraLifeCount) = BuildLosePanel(scene, root);
     }
 
     public Text Money { get; }
@@ -56,6 +58,8 @@ public sealed class LevelHud
 
     public ProgressBar DeliveryBar { get; }
 
+    public PowerUpHud PowerUps { get; }
+
     /// <summary>The dim cover behind either end panel; it takes the taps meant for the level.</summary>
     public SceneObject PanelGameOver { get; }
 
@@ -70,6 +74,11 @@ public sealed class LevelHud
     public Button Retry { get; }
 
     public Button Menu { get; }
+
+    /// <summary>The loss panel's offer of an extra life, with the count of extra lives.</summary>
+    public Button ExtraLife { get; }
+
+    public Text ExtraLifeCount { get; }
 
     public static LevelHud Build(Scene scene) => new(scene);
 
@@ -129,13 +138,14 @@ public sealed class LevelHud
         return (card.SceneObject, finalMoney, proceed);
     }
 
-    private static (SceneObject Panel, Button Retry, Button Menu) BuildLosePanel(Scene scene, Transform root)
+    private static (SceneObject Panel, Button Retry, Button Menu, Button ExtraLife, Text ExtraLifeCount) BuildLosePanel(Scene scene, Transform root)
     {
-        var card = UiKit.Panel(scene, root, "Lose Panel", Middle, Vector2.Zero, new Vector2(1100, 480), UiKit.Cream, 0.15f);
-        UiKit.Label(scene, card.Transform, "Title", "Os cachorros te cercaram!", TopMiddle, new Vector2(0, 180), new Vector2(1000, 100), 72, UiKit.Ink);
+        var card = UiKit.Panel(scene, root, "Lose Panel", Middle, Vector2.Zero, new Vector2(1100, 640), UiKit.Cream, 0.15f);
+        UiKit.Label(scene, card.Transform, "Title", "Os cachorros te cercaram!", TopMiddle, new Vector2(0, 120), new Vector2(1000, 100), 72, UiKit.Ink);
+        var (extraLife, extraLifeCount) = PowerUpHud.BuildOffer(scene, card.Transform);
         var retry = UiKit.Button(scene, card.Transform, "Retry", "Tentar de novo", BottomMiddle, new Vector2(-240, -100), new Vector2(440, 120), UiKit.Warm);
         var menu = UiKit.Button(scene, card.Transform, "Menu", "Menu", BottomMiddle, new Vector2(240, -100), new Vector2(440, 120), UiKit.Calm);
         card.SceneObject.SetActive(false);
-        return (card.SceneObject, retry, menu);
+        return (card.SceneObject, retry, menu, extraLife, extraLifeCount);
     }
 }

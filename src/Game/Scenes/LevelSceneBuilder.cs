@@ -59,6 +59,7 @@ public static class LevelSceneBuilder
 
         WireEndButtons(scene, hud, layout, gameManager, economy);
         WirePause(hud, gameManager);
+        PowerUpsBuilder.Build(hud);
     }
 
     private static void WirePause(LevelHud hud, GameManager gameManager)

@@ -26,7 +26,7 @@ internal static class ArtCatalog
             yield return ($"dog {look.Name}", DogArt.Animations(look), DogStates);
         for (int i = 0; i < CustomerArt.VariantCount; i++)
             yield return ($"customer {i}", CustomerArt.Animations(i), CustomerStates);
-        yield return ("ball", BallArt.Animations, ["Idle"]);
+        yield return ("ball", BallArt.Animations, ["Idle", "Flying"]);
     }
 
     public static IEnumerable<(string Name, Sprite Sprite)> UnitIcons()
@@ -71,6 +71,7 @@ internal static class ArtCatalog
         yield return StreetArt.Checkpoint;
         yield return StreetArt.FinishFlag;
         yield return BallArt.Ball;
+        yield return BestFriendArt.Halo;
         yield return DogArt.Heart;
     }
 }

@@ -8,7 +8,7 @@ public class GameSoundsTests
     private static IEnumerable<AudioClip> AllClips() => GameSounds.Barks.Concat(
     [
         GameSounds.Growl, GameSounds.Whine, GameSounds.BossBark, GameSounds.Bite, GameSounds.Happy, GameSounds.Coin,
-        GameSounds.Star, GameSounds.Click, GameSounds.DeliveryDone, GameSounds.Hurt, GameSounds.Music, GameSounds.BossMusic,
+        GameSounds.Star, GameSounds.Click, GameSounds.DeliveryDone, GameSounds.Hurt, GameSounds.Throw, GameSounds.Music, GameSounds.BossMusic,
     ]);
 
     [Fact]

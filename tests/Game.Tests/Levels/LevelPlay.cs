@@ -31,11 +31,15 @@ internal sealed class LevelPlay : IDisposable
 
     public Checkpoints Route => World.FindObjectOfType<Checkpoints>()!;
 
-    /// <summary>A fresh run of the game's own scenes, at this scene, by a player who has finished the tutorial.</summary>
-    public static LevelPlay Open(string scene)
+    /// <summary>
+    /// A fresh run of the game's own scenes, at this scene, by a player who has finished the tutorial; what
+    /// <paramref name="save"/> saves is in the save file when the scene loads.
+    /// </summary>
+    public static LevelPlay Open(string scene, Action? save = null)
     {
         var run = new GameRun(GameScenes.Create());
         DataManager.SaveData("Tutorial", true);
+        save?.Invoke();
         run.Load(scene);
         return new LevelPlay(run);
     }

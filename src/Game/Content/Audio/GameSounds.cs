@@ -16,6 +16,7 @@ public static class GameSounds
     private static readonly Lazy<AudioClip> ClickClip = Clip("click", Jingles.Click);
     private static readonly Lazy<AudioClip> DeliveryDoneClip = Clip("delivery-done", Jingles.DeliveryDone);
     private static readonly Lazy<AudioClip> HurtClip = Clip("hurt", Jingles.Hurt);
+    private static readonly Lazy<AudioClip> ThrowClip = Clip("throw", Jingles.Throw);
     private static readonly Lazy<AudioClip> MusicClip = Clip("music", StreetTheme.Render, 0.8f);
     private static readonly Lazy<AudioClip> BossMusicClip = Clip("boss-music", ChaseTheme.Render, 0.8f);
 
@@ -41,6 +42,8 @@ public static class GameSounds
     public static AudioClip DeliveryDone => DeliveryDoneClip.Value;
 
     public static AudioClip Hurt => HurtClip.Value;
+
+    public static AudioClip Throw => ThrowClip.Value;
 
     /// <summary>The walking music, made to loop.</summary>
     public static AudioClip Music => MusicClip.Value;

@@ -50,6 +50,17 @@ internal static class Jingles
         return sound;
     }
 
+    /// <summary>A swish of air under a whistle that rises as the ball leaves the hand.</summary>
+    public static SoundBuffer Throw()
+    {
+        var noise = new NoiseSource(71);
+        var sound = new SoundBuffer(0.34f);
+        sound.Play(new Tone(Waveform.Noise, Pitch.Steady(1), new Envelope(0.07f, 0.12f, 0.3f, 0.1f), 0.7f), 0, 0.2f, ref noise);
+        sound.BandPass(900, 3200, 0.7f);
+        sound.Play(new Tone(Waveform.Sine, Pitch.Sweep(520, 1500), new Envelope(0.02f, 0.1f, 0.4f, 0.08f), 0.35f), 0.02f, 0.2f);
+        return sound;
+    }
+
     public static SoundBuffer DeliveryDone()
     {
         var sound = new SoundBuffer(1.15f);

@@ -83,7 +83,7 @@ public class DogController : Component, IResettable
             countPet++;
         if (countPet >= quantityToPet && !hasPetted)
         {
-            MoveTutorial(TutorialSteps.PET, TutorialSteps.ADOPT);
+            TutorialGate.MoveOn(TutorialSteps.PET, TutorialSteps.ADOPT);
             PetDog();
         }
         if (dog!.hasDogAdopt || !hasPetted)
@@ -92,7 +92,7 @@ public class DogController : Component, IResettable
             countCollect++;
         if (countCollect >= quantityToCollect)
         {
-            MoveTutorial(TutorialSteps.ADOPT, TutorialSteps.NONE);
+            TutorialGate.MoveOn(TutorialSteps.ADOPT, TutorialSteps.NONE);
             CollectDog();
         }
     }
@@ -152,22 +152,17 @@ public class DogController : Component, IResettable
             Log.Error("Coroutine is empty", this);
             return;
         }
+        // The dog reset also reaches the dogs of a hidden delivery group; out of sight they neither bark nor animate.
+        if (!SceneObject.ActiveInHierarchy)
+            return;
         StartSequence(routine);
     }
 
     protected sealed override void OnDisable() => ServiceLocator.Resolve<ResetManager>().OnDogReset -= OnReset;
 
-    // A level entered before the tutorial is finished has no live manager to gate the taps; they then count as after it.
     private static bool TutorialAllows(TutorialSteps step)
     {
-        var tutorial = TutorialManager.Instance;
-        return GameManager.Instance!.hasFinishTutorial || !Alive(tutorial) || tutorial!.currentStep == step;
-    }
-
-    private static void MoveTutorial(TutorialSteps from, TutorialSteps to)
-    {
-        var tutorial = TutorialManager.Instance;
-        if (!GameManager.Instance!.hasFinishTutorial && Alive(tutorial) && tutorial!.currentStep == from)
-            tutorial.ChangeTutorial(to);
+        var tutorial = TutorialGate.Unfinished();
+        return tutorial is null || tutorial.currentStep == step;
     }
 }

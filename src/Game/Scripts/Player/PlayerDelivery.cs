@@ -100,15 +100,9 @@ public class PlayerDelivery : Component, IResettable
         FinishDelivery();
     }
 
-    // Without a live tutorial manager nothing holds the bar, as with the dogs' taps.
     private static bool TutorialHoldsDelivery()
     {
-        if (GameManager.Instance!.hasFinishTutorial)
-            return false;
-        var tutorial = TutorialManager.Instance;
-        if (!Alive(tutorial))
-            return false;
-        var step = tutorial!.currentStep;
+        var step = TutorialGate.Unfinished()?.currentStep;
         return step == TutorialSteps.BEST_FRIEND || step == TutorialSteps.NONE;
     }
 }

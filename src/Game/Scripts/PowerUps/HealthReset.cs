@@ -1,0 +1,73 @@
+using Pawcel.Engine;
+using Ruvo.SaveSystem;
+
+namespace Pawcel.Game;
+
+/// <summary>The extra life: a press spends one and runs the whole reset chain, back to the last finished delivery.</summary>
+public class HealthReset : Component, IPowerUp
+{
+    public int initialQuantity;
+    private int amount;
+    private string powerUpKey = "HealthReset";
+    public Text? txtHealthPopUp;
+    public Text? txtHealthHud;
+
+    public int Amount
+    {
+        get => amount;
+        set
+        {
+            amount = value;
+            UpdateText();
+        }
+    }
+
+    public string PowerUpKey
+    {
+        get => powerUpKey;
+        set => powerUpKey = value;
+    }
+
+    protected override void Start()
+    {
+        amount = DataManager.LoadData<int>(powerUpKey) + initialQuantity;
+        UpdateText();
+        ServiceLocator.Register(this);
+    }
+
+    /// <summary>Works paused and after a loss; refused once the level is won, which must not be played on under its panel.</summary>
+    public void UsePowerUp()
+    {
+        if (amount < 1)
+            return;
+        var resetManager = FindResetManager();
+        if (resetManager is null || ServiceLocator.Resolve<WinCondition>().hasWon)
+            return;
+        amount -= 1;
+        UpdateText();
+        DataManager.SaveData(powerUpKey, amount);
+        resetManager.ResetGame();
+    }
+
+    public void UpdateText()
+    {
+        txtHealthPopUp!.Content = "x" + amount;
+        txtHealthHud!.Content = amount.ToString("00");
+    }
+
+    // Found before anything is spent: a scene without its reset chain keeps the extra life.
+    private ResetManager? FindResetManager()
+    {
+        try
+        {
+            var resetManager = ServiceLocator.Resolve<ResetManager>();
+            if (Alive(resetManager))
+                return resetManager;
+        }
+        catch (KeyNotFoundException)
+        {
+        }
+        Log.Error("Sem ResetManager na cena: a vida extra não foi usada", this);
+        return null;
+    }
+}
