@@ -128,4 +128,26 @@ public sealed class TapRoutingTests
         host.Tap(dog!);
         Assert.Equal(hit ? 2 : 1, journal.For("Dog").Count(s => s == "OnTap"));
     }
+
+    [Fact]
+    public void AWidgetMovedByItsLocalPositionIsLaidOutAndTappedWhereItNowStands()
+    {
+        var journal = new Journal();
+        Button? button = null;
+        using var host = Fixture.Load(scene =>
+        {
+            Ui.Camera(scene);
+            button = Ui.Button(scene, Ui.Canvas(scene));
+            button.OnClick.AddListener(() => journal.Add("click"));
+            button.Transform.LocalPosition = new Vector3(600, -300, 0);
+        });
+        host.Step();
+        var middle = host.Runtime.CanvasSize / 2;
+        Assert.Equal(middle + new Vector2(600, -300), button!.CanvasRect.Center);
+
+        host.TapView(new Vector2(0.5f, 0.5f));
+        Assert.Empty(journal.Entries);
+        host.Click(button);
+        Assert.Equal(["click"], journal.Entries);
+    }
 }
