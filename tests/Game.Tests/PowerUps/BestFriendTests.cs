@@ -125,30 +125,38 @@ public class BestFriendTests
         Assert.True(Runtime.Current.Save.HasKey("BestFriend"));
     }
 
-    public static TheoryData<bool, bool> PausesDuringTheSlide => new()
+    public static TheoryData<string, bool> PausesDuringTheSlide => new()
     {
-        { false, true },
-        { true, false },
+        { "the player pauses", true },
+        { "the player pauses and goes on", false },
+        { "the level is won", true },
     };
 
     [Theory]
     [MemberData(nameof(PausesDuringTheSlide))]
-    public void The_slide_holds_the_pause_for_itself_only_and_leaves_the_players_own_pause_in_force(bool resumedDuringTheSlide, bool pausedAfter)
+    public void The_slide_holds_the_pause_for_itself_only_and_leaves_any_other_pause_in_force(string during, bool pausedAfter)
     {
         using var play = LevelPlay.Open("Level1", () => DataManager.SaveData("BestFriend", 1));
         Press(play, "Best Friend Button");
         play.Host.RunSeconds(0.3f);
 
-        Press(play, "Pause Button");
-        if (resumedDuringTheSlide)
+        if (during == "the level is won")
         {
-            Press(play, "Resume");
+            // As the boss's win comes, half a second after the tap that pets it.
+            ServiceLocator.Resolve<WinCondition>().OnWin();
+        }
+        else
+        {
+            Press(play, "Pause Button");
+            if (during == "the player pauses and goes on")
+                Press(play, "Resume");
             Assert.True(GameManager.Instance!.isPause);
         }
         Assert.True(FinishSlide(play, 2));
 
         Assert.Equal(pausedAfter, GameManager.Instance!.isPause);
-        Assert.Equal(pausedAfter, play.Panel("Pause Panel"));
+        Assert.Equal(during == "the player pauses", play.Panel("Pause Panel"));
+        Assert.Equal(during == "the level is won", play.Won);
         Assert.Empty(play.Run.Errors());
     }
 

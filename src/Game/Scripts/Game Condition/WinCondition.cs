@@ -23,6 +23,7 @@ public class WinCondition : Component
         OnWinGame?.Invoke();
         panelGameOver?.SetActive(true);
         winPanel?.SetActive(true);
-        GameManager.Instance!.isPause = true;
+        // As a pause of the player's: a win raised during the best friend's slide stays paused after it.
+        GameManager.Instance!.PauseGame();
     }
 }
