@@ -37,6 +37,9 @@ public abstract class Component : EngineObject
         }
     }
 
+    /// <summary>Whether the start step has run; an object shown again after it has started gets only its enable step.</summary>
+    public bool HasStarted => Started;
+
     /// <summary>Enabled, on an object active in the hierarchy, and alive.</summary>
     public bool IsActiveAndEnabled => IsAlive && _enabled && SceneObject.ActiveInHierarchy;
 

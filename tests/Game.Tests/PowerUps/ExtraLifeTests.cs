@@ -54,7 +54,7 @@ public class ExtraLifeTests
                 Assert.True(dog.hasPetted);
             else if (IsStreetDog(dog))
                 Assert.Equal((dog.idleState, dog.startPos), (dog.dogFSM!.currentState, dog.Transform.Position));
-            else if (dog.Transform.Parent!.SceneObject.Name != "Group 1")
+            else
                 Assert.False(dog.SceneObject.ActiveInHierarchy);
         }
         Assert.All(World.FindObjectsOfType<Ball>(includeInactive: true), b => Assert.False(b.SceneObject.ActiveSelf));
@@ -67,6 +67,34 @@ public class ExtraLifeTests
         play.Host.RunSeconds(2);
         Assert.True(play.Player.Transform.Position.X > lastStop + 1);
         Assert.NotEqual(clockAtLoss, Label(play, "Clock"));
+        Assert.Empty(play.Run.Errors());
+    }
+
+    [Fact]
+    public void Each_extra_life_puts_back_the_second_stop_dogs_that_came_out_with_its_delivery()
+    {
+        var play = LevelPlay.Open("Level1", () => DataManager.SaveData("HealthReset", 2));
+        using var _ = play;
+        var secondGroup = play.Host.Find("Group 1")!.GetComponent<DogSpawnerDelivery>()!.dogSpawnerDeliveries;
+        Assert.True(play.PlayUntil(() => play.Route.currentCheckpoint == 1, MaxRun, tapDogs: true));
+        for (int life = 0; life < 2; life++)
+        {
+            Assert.True(play.PlayUntil(() => play.Delivery.isDeliverying, MaxRun, tapDogs: true));
+            Assert.All(secondGroup, dog => Assert.True(dog!.SceneObject.ActiveInHierarchy));
+            // Bitten down during the delivery, with the second stop's dogs out.
+            play.Player.TakeDamage(play.Player.health);
+            Assert.True(play.Lost);
+
+            Press(play, "Extra Life Button");
+
+            Assert.Equal(1, play.Route.currentCheckpoint);
+            Assert.False(play.Host.Find("Group 1")!.ActiveSelf);
+            foreach (var dog in secondGroup)
+            {
+                Assert.False(dog!.SceneObject.ActiveSelf);
+                Assert.Equal((dog.idleState, dog.startPos), (dog.dogFSM!.currentState, dog.Transform.Position));
+            }
+        }
         Assert.Empty(play.Run.Errors());
     }
 

@@ -17,6 +17,13 @@ public class DogSpawnerDelivery : Component, IResettable
             EnableDogs(false);
     }
 
+    // The route hides the second group at its start and shows it with its delivery: it takes its reset handler back.
+    protected override void OnEnable()
+    {
+        if (HasStarted)
+            ServiceLocator.Resolve<ResetManager>().OnDogReset += OnReset;
+    }
+
     protected override void OnDisable() => ServiceLocator.Resolve<ResetManager>().OnDogReset -= OnReset;
 
     public void EnableDogs(bool isOn)

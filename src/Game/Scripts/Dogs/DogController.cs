@@ -52,6 +52,9 @@ public class DogController : Component, IResettable
         chaseState ??= new Chase(this, dogAnim!, dogFSM);
         pettedState ??= new Petted(this, dogAnim!, dogFSM);
         attackState ??= new Attack(this, dogAnim!, dogFSM);
+        // A dog hidden and shown again (delivery groups) lost its reset handler when it was hidden.
+        if (HasStarted)
+            ServiceLocator.Resolve<ResetManager>().OnDogReset += OnReset;
     }
 
     protected override void Start()
