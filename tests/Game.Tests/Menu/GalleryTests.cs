@@ -77,6 +77,20 @@ public class GalleryTests
         Assert.Empty(menu.Run.Errors());
     }
 
+    [Fact]
+    public void The_best_friend_chosen_in_the_gallery_is_the_one_on_the_next_levels_button()
+    {
+        using var menu = MenuPlay.AfterTutorial(() => DataManager.SaveData(StrayDogs.Pipoca.Name, true));
+        menu.Click("Open Gallery");
+        menu.Click("Slot Pipoca", "Dog");
+
+        menu.Run.Load(LevelLayout.SceneNameOf(1));
+
+        var button = World.FindObjectOfType<BestFriend>()!.dogIcon!;
+        Assert.Same(Dog(StrayDogs.Pipoca.Name).dogIconBestFriend, button.Sprite);
+        Assert.Empty(menu.Run.Errors());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
