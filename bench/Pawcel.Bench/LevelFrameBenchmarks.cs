@@ -5,8 +5,9 @@ namespace Pawcel.Bench;
 
 /// <summary>
 /// One frame of a level, headless, in steady state: the walk-in is over, three dogs chase the slowed courier and every
-/// other dog stands idle. Each iteration loads the level afresh and measures <see cref="MeasuredFrames"/> frames, so the
-/// scene is in the same state in every iteration.
+/// other dog stands idle; on the boss level the boss's intro is over too and the boss follows the courier with its
+/// minions. Each iteration loads the level afresh and measures <see cref="MeasuredFrames"/> frames, so the scene is in the
+/// same state in every iteration.
 /// </summary>
 [MemoryDiagnoser]
 [WarmupCount(3)]
@@ -19,22 +20,28 @@ public class LevelFrameBenchmarks
     /// <summary>The walk-in takes two seconds; one more lets the chasers catch up.</summary>
     private const int SettleFrames = 180;
 
+    /// <summary>The boss's intro and roar take 3.6 s; by 7 s it has caught up and attacks.</summary>
+    private const int BossSettleFrames = 420;
+
     private HeadlessHost? _host;
 
     [Params(100, 1_000, 10_000)]
     public int Dogs { get; set; }
 
+    [Params(false, true)]
+    public bool Boss { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
-        _host = new HeadlessHost(LevelBenchScene.Create(Dogs), new HostOptions { Seed = 1 });
+        _host = new HeadlessHost(LevelBenchScene.Create(Dogs, Boss), new HostOptions { Seed = 1 });
     }
 
     [IterationSetup]
     public void Settle()
     {
         _host!.LoadScene(LevelBenchScene.Name);
-        _host.Step(SettleFrames);
+        _host.Step(Boss ? BossSettleFrames : SettleFrames);
         GC.Collect();
         GC.WaitForPendingFinalizers();
     }

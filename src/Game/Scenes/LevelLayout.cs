@@ -1,8 +1,11 @@
+using System.Numerics;
+
 namespace Pawcel.Game;
 
 /// <summary>
 /// One level as a designer lays it out, in world units along the street (the courier starts at x = 0) and clock
-/// minutes (480 is 08:00; the clock runs one minute per second of play).
+/// minutes (480 is 08:00; the clock runs one minute per second of play). A level with a boss is won by petting the boss,
+/// not at the finish, where the courier only stops.
 /// </summary>
 public sealed record LevelLayout(
     int Number,
@@ -12,7 +15,8 @@ public sealed record LevelLayout(
     float DeliverySpeed,
     IReadOnlyList<CheckpointLayout> Checkpoints,
     IReadOnlyList<SpawnerLayout> Spawners,
-    float FinishX)
+    float FinishX,
+    BossLayout? Boss = null)
 {
     public string SceneName => SceneNameOf(Number);
 
@@ -32,3 +36,18 @@ public sealed record DogPlacement(float X, int Lane, DogKind Kind);
 public sealed record SpawnerLayout(IReadOnlyList<SpawnPoint> Points, int DogAmount, IReadOnlyList<DogKind> Kinds);
 
 public sealed record SpawnPoint(float X, int Lane);
+
+/// <summary>
+/// The boss stretch: the boss in a lane past the last stop, the offset at which it notices the courier, its speed, reach,
+/// seconds between bites and whether its first bite is already due, the taps that pet it, and the spawner of its minions.
+/// </summary>
+public sealed record BossLayout(
+    float X,
+    int Lane,
+    Vector2 Trigger,
+    float Speed,
+    float Reach,
+    float BiteInterval,
+    bool FirstBiteDue,
+    int TapsToPet,
+    SpawnerLayout Minions);

@@ -5,11 +5,12 @@ namespace Pawcel.Game;
 /// <summary>
 /// The four street levels, each harder than the last: more stops and dogs, tighter deadlines, slower deliveries.
 /// A courier who calms every dog as it comes makes each deadline except the second of level 1, a rush order that
-/// teaches the late pay; one who taps nothing is cornered by the dogs at the first stop.
+/// teaches the late pay; one who taps nothing is cornered by the dogs at the first stop. Then the boss level: a shorter
+/// route, and past its last stop the boss, which only its minions' petting opens to taps.
 /// </summary>
 public static class LevelLayouts
 {
-    public static IReadOnlyList<LevelLayout> All { get; } = [Level1(), Level2(), Level3(), Level4()];
+    public static IReadOnlyList<LevelLayout> All { get; } = [Level1(), Level2(), Level3(), Level4(), Level5()];
 
     public static LevelLayout? Find(int number)
     {
@@ -104,6 +105,39 @@ public static class LevelLayouts
             Spawner(4, [Farofa, Pacoca, Tapioca], Point(125, 0), Point(128, 2), Point(148, 4), Point(150.5f, 1)),
         ],
         FinishX: 154);
+
+    // The courier stops at the finish short of the boss, which then comes at it from ahead: it stands in the
+    // courier's way and bites face to face. Every restart point lies behind the boss, so no reset leaves it behind.
+    private static LevelLayout Level5() => new(
+        Number: 5,
+        Player: new PlayerLayout(SpeedNormal: 2.8f, SpeedSlow: 2.0f, SpeedEntry: 2.5f, Health: 3),
+        StartTime: 480,
+        DeliveryValue: 12,
+        DeliverySpeed: 4,
+        Checkpoints:
+        [
+            Stop(20, customer: 1, deadline: 494, Dog(22, 1, Farofa), Dog(25, 3, Pacoca), Dog(28, 0, Pipoca)),
+            Stop(42, customer: 3, deadline: 502, Dog(44, 2, Pacoca), Dog(47, 4, Farofa), Dog(50, 1, Tapioca)),
+            Stop(64, customer: 0, deadline: 511, Dog(66, 0, Farofa), Dog(69, 3, Pacoca), Dog(72, 2, Bolinha)),
+            Stop(86, customer: 2, deadline: 520, Dog(82, 4, Pipoca), Dog(89, 1, Farofa), Dog(92, 3, Pacoca)),
+        ],
+        Spawners:
+        [
+            Spawner(4, [Farofa, Pacoca, Pipoca], Point(6, 1), Point(9, 3), Point(12, 0), Point(15, 4)),
+            Spawner(4, [Farofa, Pacoca, Caramelo], Point(31, 2), Point(34, 0), Point(54, 4), Point(57, 1)),
+            Spawner(3, [Farofa, Pacoca, Tapioca], Point(76, 3), Point(78, 0), Point(80, 2)),
+        ],
+        FinishX: 104,
+        Boss: new BossLayout(
+            X: 112,
+            Lane: 1,
+            Trigger: new(-11, -10),
+            Speed: 3.4f,
+            Reach: 1.7f,
+            BiteInterval: 2.2f,
+            FirstBiteDue: false,
+            TapsToPet: 12,
+            Minions: Spawner(3, [Farofa, Pacoca], Point(95, 2), Point(98, 4), Point(100.5f, 0))));
 
     private static CheckpointLayout Stop(float x, int customer, float deadline, params DogPlacement[] dogs) => new(x, customer, deadline, dogs);
 

@@ -48,7 +48,7 @@ public static class LevelSceneBuilder
         economy.txtStar = hud.Stars;
         scene.Create("LevelManager").AddComponent<LevelManager>().levelIndex = layout.Number;
         scene.Create("DogManager").AddComponent<DogManager>().dogsBarks = [.. GameSounds.Barks];
-        SceneSound.Build(scene, hud.MuteButton, hud.SoundOnIcon, hud.SoundOffIcon);
+        SceneSound.Build(scene, hud.MuteButton, hud.SoundOnIcon, hud.SoundOffIcon).bossFightSong = GameSounds.BossMusic;
 
         var player = BuildPlayer(scene, layout, hud);
         var deliveryDogs = BuildDeliveryDogs(scene, layout);
@@ -56,6 +56,8 @@ public static class LevelSceneBuilder
         BuildRoute(scene, layout, deliveryDogs, finish);
         for (int i = 0; i < layout.Spawners.Count; i++)
             BuildSpawner(scene, "Spawner " + i, layout.Spawners[i]);
+        if (layout.Boss is { } boss)
+            BuildBoss(scene, boss);
 
         WireEndButtons(scene, hud, layout, gameManager, economy);
         WirePause(hud, gameManager);
@@ -144,11 +146,14 @@ public static class LevelSceneBuilder
         return parent.Transform;
     }
 
-    // The level is won on reaching the finish, which the courier can only walk to once every delivery is done.
+    // The level is won on reaching the finish, which the courier can only walk to once every delivery is done. On a
+    // boss level the finish is only where the courier stops: petting the boss wins it.
     private static Transform BuildFinish(Scene scene, LevelLayout layout, PlayerController player, WinCondition win)
     {
         var finish = scene.Create("Finish");
         finish.Transform.Position = new Vector3(layout.FinishX, StreetLine.PlayerY, 0);
+        if (layout.Boss is not null)
+            return finish.Transform;
         var flag = finish.AddComponent<SpriteRenderer>();
         flag.Sprite = StreetArt.FinishFlag;
         flag.DrawOrder = DrawOrders.Markers;
@@ -181,7 +186,16 @@ public static class LevelSceneBuilder
         }
     }
 
-    private static void BuildSpawner(Scene scene, string name, SpawnerLayout layout)
+    // The boss comes first, so its minions take later draw orders and stay on top, and tappable, where they cross it.
+    private static void BuildBoss(Scene scene, BossLayout layout)
+    {
+        var root = scene.Create("Boss");
+        root.Transform.Position = new Vector3(layout.X, StreetLine.Lanes[layout.Lane], 0);
+        var boss = DogTemplates.DressBoss(root, layout);
+        boss.bossMinions = BuildSpawner(scene, "Minions", layout.Minions);
+    }
+
+    private static DogSpawnerReviewed BuildSpawner(Scene scene, string name, SpawnerLayout layout)
     {
         var root = scene.Create(name);
         var spawner = root.AddComponent<DogSpawnerReviewed>();
@@ -194,6 +208,7 @@ public static class LevelSceneBuilder
             var point = scene.Create("Point " + i, root.Transform);
             point.Transform.Position = new Vector3(layout.Points[i].X, StreetLine.Lanes[layout.Points[i].Lane], 0);
         }
+        return spawner;
     }
 
     // Scenes are found by name: the build list's order changes as scenes are added.

@@ -61,7 +61,7 @@ public class ArtTests
             Assert.InRange(dog.Min.Y, -0.03f, 0.03f);
             Assert.InRange((dog.Max.X - dog.Min.X) / look.Size, 0.85f, 1.35f);
         }
-        Assert.True(DogArt.BossLook.Size > DogArt.Looks.Max(l => l.Size));
+        Assert.True(DogArt.BossLook.Size >= 1.5f * DogArt.Looks.Max(l => l.Size), "the boss is not clearly bigger");
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public class GameSoundsTests
 {
     private static IEnumerable<AudioClip> AllClips() => GameSounds.Barks.Concat(
     [
-        GameSounds.Growl, GameSounds.Whine, GameSounds.BossBark, GameSounds.Bite, GameSounds.Happy, GameSounds.Coin,
+        GameSounds.Growl, GameSounds.Whine, GameSounds.BossBark, GameSounds.BossRoar, GameSounds.Bite, GameSounds.Happy, GameSounds.Coin,
         GameSounds.Star, GameSounds.Click, GameSounds.DeliveryDone, GameSounds.Hurt, GameSounds.Throw, GameSounds.Music, GameSounds.BossMusic,
     ]);
 
@@ -41,6 +41,19 @@ public class GameSoundsTests
                 bool otherRhythm = Differ(Bursts(barks[i]), Bursts(barks[j]), 0.01f);
                 Assert.True(otherLength || otherPitch || otherRhythm, $"{barks[i].Name} sounds like {barks[j].Name}");
             }
+        }
+    }
+
+    [Fact]
+    public void The_boss_roar_is_longer_and_deeper_than_any_bark()
+    {
+        var roar = GameSounds.BossRoar;
+        Assert.InRange(roar.Length, 1.5f, 2.5f);
+        Assert.Equal(1, Bursts(roar));
+        foreach (var bark in GameSounds.Barks)
+        {
+            Assert.True(roar.Length > 2 * bark.Length, $"the roar is as short as {bark.Name}");
+            Assert.True(Brightness(roar) < Brightness(bark), $"the roar is as bright as {bark.Name}");
         }
     }
 

@@ -48,14 +48,18 @@ internal sealed class LevelPlay : IDisposable
     public static LevelPlay Continue(GameRun run) => new(run);
 
     /// <summary>Plays frame by frame until <paramref name="done"/> holds; false if it still does not after <paramref name="maxSeconds"/>.</summary>
-    public bool PlayUntil(Func<bool> done, float maxSeconds, bool tapDogs)
+    public bool PlayUntil(Func<bool> done, float maxSeconds, bool tapDogs) =>
+        PlayUntil(done, maxSeconds, tapDogs ? () => ChasingDogInView(null) : () => null);
+
+    /// <summary>As above, tapping in each frame the dog that <paramref name="pick"/> names, if any.</summary>
+    public bool PlayUntil(Func<bool> done, float maxSeconds, Func<DogController?> pick)
     {
         int frames = (int)(maxSeconds / HeadlessHost.FrameTime);
         for (int frame = 0; frame < frames; frame++)
         {
             if (done())
                 return true;
-            var dog = tapDogs ? ChasingDogInView() : null;
+            var dog = pick();
             if (dog is null)
                 Host.Step();
             else
@@ -97,21 +101,22 @@ internal sealed class LevelPlay : IDisposable
 
     public void Dispose() => Run.Dispose();
 
-    private DogController? ChasingDogInView()
+    /// <summary>The first dog that chases or attacks the courier on screen, passing over <paramref name="except"/>.</summary>
+    public DogController? ChasingDogInView(DogController? except)
     {
         foreach (var dog in World.FindObjectsOfType<DogController>())
-            if (Chasing(dog) && InView(dog))
+            if (dog != except && Chasing(dog) && InView(dog))
                 return dog;
         return null;
     }
 
-    private static bool Chasing(DogController dog)
+    public static bool Chasing(DogController dog)
     {
         var state = dog.dogFSM?.currentState;
         return state is not null && !dog.hasPetted && (ReferenceEquals(state, dog.chaseState) || ReferenceEquals(state, dog.attackState));
     }
 
-    private static bool InView(DogController dog)
+    public static bool InView(DogController dog)
     {
         var camera = Camera.Main!;
         return MathF.Abs(dog.Transform.Position.X - camera.Transform.Position.X) < camera.HalfWidth;

@@ -24,7 +24,7 @@ internal static class DogAnimations
         Clip(look, DogArt.Running, 12, Running(0, false, false)),
         Clip(look, DogArt.Biting, 8, Biting()),
         Clip(look, DogArt.BitingRunning, 12, Running(38, true, false)),
-        Clip(look, DogArt.Barking, 6, Barking()),
+        Clip(look, DogArt.Barking, 6, look.Scowl ? Roaring() : Barking()),
         Clip(look, DogArt.BarkingRunning, 12, Running(26, false, true)));
 
     public static Sprite Standing(DogLook look) =>
@@ -116,6 +116,18 @@ internal static class DogAnimations
             HeadTilt = 16, HeadShift = new(0, 0.02f), Jaw = 30, BarkLines = true, TailAngle = 55,
         };
         return [bark, bark with { Jaw = 0, BarkLines = false, HeadTilt = 6, HeadShift = Vector2.Zero }];
+    }
+
+    // A scowling dog does not bark, it roars: head thrown up, jaws wide, hackles raised.
+    private static DogPose[] Roaring()
+    {
+        var roar = Stand with
+        {
+            Pitch = -3, BodyShift = -0.03f, FrontNear = new(0.28f, 0), FrontFar = new(0.2f, 0), BackNear = new(-0.22f, 0), BackFar = new(-0.3f, 0),
+            HeadTilt = 24, HeadShift = new(0.02f, 0.03f), Jaw = 48, Eyes = DogEyes.Angry, Hackles = true, BarkLines = true,
+            TailAngle = 20, EarSwing = 45,
+        };
+        return [roar, roar with { Jaw = 36, HeadTilt = 18, HeadShift = new(0.03f, 0.02f), EarSwing = 55 }];
     }
 
     private static AnimationClip Clip(DogLook look, string state, float fps, DogPose[] poses)

@@ -10,6 +10,7 @@ internal static class DogHead
     private static readonly Color MouthInside = Color.Hex(0x7A2435);
     private static readonly Color Tongue = Color.Hex(0xF07A8A);
     private static readonly Color Puff = Color.Hex(0xF4F1EA);
+    private static readonly Color Glare = Color.Hex(0xFF3B30);
     private static readonly Vector2 JawHinge = new(0.04f, -0.05f);
 
     /// <summary>The skull, muzzle, open mouth, nose and eye, drawn before the collar.</summary>
@@ -103,11 +104,15 @@ internal static class DogHead
                 return;
             case DogEyes.Angry:
                 b.Ellipse(x, y - 0.005f, 0.05f, 0.045f, Ink, outlined: false);
+                if (scowl)
+                    b.Circle(x + 0.006f, y - 0.003f, 0.02f, Glare, outlined: false);
                 b.Circle(x + 0.008f, y + 0.002f, 0.01f, Color.White, outlined: false);
                 b.Line(x - 0.045f, y + 0.06f, x + 0.05f, y + 0.025f, Ink, 0.028f);
                 return;
             default:
                 b.Ellipse(x, y, 0.045f, 0.06f, Ink, outlined: false);
+                if (scowl)
+                    b.Circle(x + 0.005f, y + 0.005f, 0.022f, Glare, outlined: false);
                 b.Circle(x + 0.008f, y + 0.015f, 0.011f, Color.White, outlined: false);
                 if (scowl)
                     b.Line(x - 0.045f, y + 0.065f, x + 0.05f, y + 0.035f, Ink, 0.028f);

@@ -46,6 +46,16 @@ internal static class DogVoices
         return sound;
     }
 
+    /// <summary>A long, low roar that swells and rolls off: the boss before its first chase.</summary>
+    public static SoundBuffer BossRoar()
+    {
+        var throat = new Throat(1.9f, new Pitch(72, 118, 55, 0.3f), 0.35f, 480, 1000, 0.5f, 6);
+        var sound = Voice(throat, 33, new Envelope(0.2f, 0.4f, 0.7f, 0.6f));
+        sound.Play(new Tone(Waveform.Sine, new Pitch(50, 68, 38, 0.3f), new Envelope(0.25f, 0.4f, 0.6f, 0.5f), 0.7f), 0, 1.3f);
+        sound.LowPass(1800);
+        return sound;
+    }
+
     public static SoundBuffer Bite()
     {
         var noise = new NoiseSource(41);

@@ -9,6 +9,7 @@ public static class GameSounds
     private static readonly Lazy<AudioClip> GrowlClip = Clip("growl", DogVoices.Growl);
     private static readonly Lazy<AudioClip> WhineClip = Clip("whine", DogVoices.Whine);
     private static readonly Lazy<AudioClip> BossBarkClip = Clip("boss-bark", DogVoices.BossBark);
+    private static readonly Lazy<AudioClip> BossRoarClip = Clip("boss-roar", DogVoices.BossRoar);
     private static readonly Lazy<AudioClip> BiteClip = Clip("bite", DogVoices.Bite);
     private static readonly Lazy<AudioClip> HappyClip = Clip("happy", Jingles.Happy);
     private static readonly Lazy<AudioClip> CoinClip = Clip("coin", Jingles.Coin);
@@ -28,6 +29,8 @@ public static class GameSounds
     public static AudioClip Whine => WhineClip.Value;
 
     public static AudioClip BossBark => BossBarkClip.Value;
+
+    public static AudioClip BossRoar => BossRoarClip.Value;
 
     public static AudioClip Bite => BiteClip.Value;
 

@@ -83,12 +83,13 @@ public class DogManager : Component, IResettable
         return d.Transform.Position.X <= playerX - 0.5f * HalfWidth() + 0.5f;
     }
 
+    /// <summary>Every dog but the bosses, which are petted only after their minions.</summary>
     public bool AllDogsWerePetted()
     {
         for (int i = 0; i < currentDogs.Count; i++)
         {
             var dog = currentDogs[i];
-            if (dog.hasPetted)
+            if (dog.hasPetted || dog is BossController)
                 continue;
             Log.Info(Log.Describe(dog) + " é o culpado");
             return false;

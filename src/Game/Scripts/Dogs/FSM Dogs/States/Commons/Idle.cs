@@ -33,14 +33,7 @@ public class Idle : State
         OnEnter();
     }
 
-    public bool CheckPlayerIsNear()
-    {
-        var player = t!.Position;
-        var dog = dogController.Transform.Position;
-        bool pastX = player.X >= dog.X + dogController.playerDistTrigger.X;
-        bool pastY = player.Y >= dog.Y + dogController.playerDistTrigger.Y;
-        return pastX && pastY;
-    }
+    public bool CheckPlayerIsNear() => DogTrigger.Passed(dogController, t!);
 
     private IEnumerator ExitIdleState()
     {
