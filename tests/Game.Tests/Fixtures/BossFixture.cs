@@ -1,13 +1,14 @@
 using System.Numerics;
 using Pawcel.Engine;
 using Pawcel.Game.Content;
+using Ruvo.SaveSystem;
 
 namespace Pawcel.Game.Tests;
 
 /// <summary>
 /// The fixture level (player standing at (0, -1), no dogs of its own) with the boss at (6, -1), which notices the player
-/// from x = 2 on, and its two minions Rex and Luna idle far ahead at x = 30 and 32. The player's walk is there for the
-/// intro to stop and start, but switched off, so the player stays wherever a test puts it.
+/// from x = 2 on, and its two minions, spawned from Rex's template, idle far ahead at x = 30 and 32. The player's walk is
+/// there for the intro to stop and start, but switched off, so the player stays wherever a test puts it.
 /// </summary>
 public static class BossFixture
 {
@@ -36,7 +37,7 @@ public static class BossFixture
     public static GameRun Start(BossLayout? values = null, string scene = Level)
     {
         var run = new GameRun(Create(values));
-        Ruvo.SaveSystem.DataManager.SaveData("Tutorial", true);
+        DataManager.SaveData("Tutorial", true);
         run.Load(scene);
         return run;
     }

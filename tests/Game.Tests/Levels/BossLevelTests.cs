@@ -30,6 +30,9 @@ public class BossLevelTests
         var boss = Boss;
         var minions = boss.bossMinions!.dogs;
         bool MinionsPetted() => minions.All(m => m!.hasPetted);
+        // Drawn over the boss, the minions take the taps where they cross it.
+        int bossOrder = boss.dogAnim!.GetComponent<SpriteRenderer>()!.DrawOrder;
+        Assert.All(minions, m => Assert.True(m!.dogAnim!.GetComponent<SpriteRenderer>()!.DrawOrder > bossOrder));
 
         // The minions are left alone until the boss has had twenty taps.
         int lostTaps = 0;
@@ -168,6 +171,20 @@ public class BossLevelTests
     }
 
     private const string HiddenDogSequence = "A sequence cannot start on an inactive or destroyed object.";
+
+    [Fact]
+    public void Every_boss_stands_past_every_restart_point_and_notices_the_courier_only_once_the_last_delivery_is_done()
+    {
+        foreach (var layout in LevelLayouts.All)
+        {
+            if (layout.Boss is not { } boss)
+                continue;
+            float lastStop = layout.Checkpoints[^1].X;
+            Assert.True(boss.X > lastStop, $"a reset can leave the boss of level {layout.Number} behind");
+            Assert.InRange(boss.X + boss.Trigger.X, lastStop + 1, layout.FinishX);
+        }
+        Assert.NotNull(LevelLayouts.Find(5)!.Boss);
+    }
 
     [Fact]
     public void Level_4_goes_on_to_the_boss_level()

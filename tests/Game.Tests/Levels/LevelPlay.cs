@@ -110,7 +110,7 @@ internal sealed class LevelPlay : IDisposable
         return null;
     }
 
-    public static bool Chasing(DogController dog)
+    private static bool Chasing(DogController dog)
     {
         var state = dog.dogFSM?.currentState;
         return state is not null && !dog.hasPetted && (ReferenceEquals(state, dog.chaseState) || ReferenceEquals(state, dog.attackState));
