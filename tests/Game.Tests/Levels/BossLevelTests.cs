@@ -166,11 +166,27 @@ public class BossLevelTests
         play.Host.Step();
         Assert.True(boss.Transform.Position.X < boss.startPos.X);
         Assert.Equal(1, Played(play, Roar));
-        // The reset chain's known complaint about the hidden delivery dogs is the extra life's to mend.
-        Assert.All(play.Run.Errors(), l => Assert.StartsWith(HiddenDogSequence, l.Text));
+        Assert.Empty(play.Run.Errors());
     }
 
-    private const string HiddenDogSequence = "A sequence cannot start on an inactive or destroyed object.";
+    [Fact]
+    public void The_ball_and_the_best_friend_pass_over_the_boss_in_the_middle_of_its_fight()
+    {
+        using var play = LevelPlay.Open("Level5");
+        var boss = Boss;
+        Assert.True(play.PlayUntil(() => boss.dogFSM!.currentState == boss.attackState, MaxRun, CalmAllButTheBoss(play)));
+        Assert.Contains(boss, DogManager.Instance!.GetDogsInCamera());
+        Assert.True(boss.AllMinionsWerePetted());
+
+        World.FindObjectOfType<BestFriend>()!.PetAllDogs();
+        World.FindObjectOfType<CatchBall>()!.SpawnBall();
+        play.Host.RunSeconds(1);
+
+        Assert.False(boss.chasingBall);
+        Assert.False(boss.hasPetted);
+        Assert.Contains(boss.dogFSM!.currentState, new[] { boss.chaseState, boss.attackState });
+        Assert.False(play.Won);
+    }
 
     [Fact]
     public void Every_boss_stands_past_every_restart_point_and_notices_the_courier_only_once_the_last_delivery_is_done()
@@ -187,15 +203,19 @@ public class BossLevelTests
     }
 
     [Fact]
-    public void Level_4_goes_on_to_the_boss_level()
+    public void Level_4_goes_on_to_the_level_selection_where_the_boss_level_is_last_and_opens_it()
     {
         using var play = LevelPlay.Open("Level4");
+        DataManager.SaveData("Star", 100);
         ServiceLocator.Resolve<WinCondition>().OnWin();
 
         play.Host.Click(play.Host.Find("Continue")!.GetComponent<Button>()!);
+        Assert.Equal(GameScenes.MainMenu, play.Host.Scene.Name);
+        Assert.True(play.Panel("Level Selection"));
+        play.Host.Click(play.Run.Get<Button>("Level Price 5"));
+        play.Host.Click(play.Run.Get<Button>("Level Button 5"));
 
         Assert.Equal("Level5", play.Host.Scene.Name);
-        Assert.Single(GameScenes.Create().Entries, e => e.Name == "Level5");
         Assert.Equal("Level5", GameScenes.Create().Entries[^1].Name);
         Assert.Empty(play.Run.Errors());
     }

@@ -60,8 +60,9 @@ public class Ball : Component, IResettable
     }
 
     // A dog of a delivery group not shown yet is out of play, as is one shown this very frame, before its start step.
+    // The boss never runs after a ball.
     private static bool CanChase(DogController dog) =>
-        !dog.hasPetted && dog.SceneObject.ActiveInHierarchy && dog.dogFSM?.currentState is not null;
+        dog is not BossController && !dog.hasPetted && dog.SceneObject.ActiveInHierarchy && dog.dogFSM?.currentState is not null;
 
     private IEnumerator ThrowAnimation()
     {

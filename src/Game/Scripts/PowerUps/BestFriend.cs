@@ -77,6 +77,7 @@ public class BestFriend : RechargePowerUp
         UpdateText(amount);
     }
 
+    /// <summary>Every dog in view but the boss, which only taps open once its minions are petted.</summary>
     public void PetAllDogs()
     {
         var inView = DogManager.Instance!.GetDogsInCamera();
@@ -85,7 +86,7 @@ public class BestFriend : RechargePowerUp
             var dog = inView[i];
             if (dog is null)
                 break;
-            if (dog.hasPetted || !dog.SceneObject.ActiveInHierarchy)
+            if (dog is BossController || dog.hasPetted || !dog.SceneObject.ActiveInHierarchy)
                 continue;
             dog.PetDog();
         }
