@@ -34,7 +34,7 @@ public static class DogArt
         new("Snowy", Color.Hex(0xFFF8EC), Color.Hex(0xF0C9A0), Color.Hex(0xFFFFFF), DogMarkings.None, DogEars.Pointy, DogTail.Curled, 0.9f, Color.Hex(0xFF70A6)),
     ];
 
-    /// <summary>The boss: half again as big as the largest street dog, dark, scowling, red-eyed, in a spiked collar.</summary>
+    /// <summary>The boss: about twice the size of the largest street dog, dark, scowling, red-eyed, in a spiked collar.</summary>
     public static DogLook BossLook { get; } =
         new("Brutus", Color.Hex(0x4A4252), Color.Hex(0x3A3342), Color.Hex(0xB5763F), DogMarkings.None, DogEars.Pointy, DogTail.Stub, 2.2f, Color.Hex(0xB3001B), SpikedCollar: true, Scowl: true);
 
