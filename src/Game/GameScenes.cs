@@ -10,10 +10,16 @@ public static class GameScenes
 
     public static BuildList Create()
     {
-        var scenes = new BuildList { RegisterAssets = StrayDogs.Register };
+        var scenes = new BuildList { RegisterAssets = RegisterAssets };
         scenes.Add(MainMenu, MainMenuScene.Build);
         foreach (var layout in LevelLayouts.All)
             scenes.Add(layout.SceneName, scene => LevelSceneBuilder.Build(scene, layout));
         return scenes;
+    }
+
+    private static void RegisterAssets(AssetRegistry registry)
+    {
+        StrayDogs.Register(registry);
+        AdPlacements.Register(registry);
     }
 }

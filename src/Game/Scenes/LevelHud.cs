@@ -30,7 +30,7 @@ public sealed class LevelHud
         (PausePanel, Resume) = BuildPausePanel(scene, root);
         PanelGameOver = UiKit.Cover(scene, root, "Panel Game Over", Color.Hex(0x000000, 150)).SceneObject;
         PanelGameOver.SetActive(false);
-        (WinPanel, FinalMoney, Continue) = BuildWinPanel(scene, root);
+        (WinPanel, FinalMoney, Continue, DoubleCoins, CoinsDoubled) = BuildWinPanel(scene, root);
         (LosePanel, Retry, Menu, ExtraLife, ExtraLifeCount) = BuildLosePanel(scene, root);
     }
 
@@ -68,6 +68,11 @@ public sealed class LevelHud
     public Text FinalMoney { get; }
 
     public Button Continue { get; }
+
+    /// <summary>The win panel's offer to double the level's coins by watching an ad, and what stands in its place once taken.</summary>
+    public Button DoubleCoins { get; }
+
+    public SceneObject CoinsDoubled { get; }
 
     public SceneObject LosePanel { get; }
 
@@ -127,15 +132,20 @@ public sealed class LevelHud
         return (cover.SceneObject, resume);
     }
 
-    private static (SceneObject Panel, Text FinalMoney, Button Continue) BuildWinPanel(Scene scene, Transform root)
+    private static (SceneObject Panel, Text FinalMoney, Button Continue, Button DoubleCoins, SceneObject CoinsDoubled) BuildWinPanel(Scene scene, Transform root)
     {
         var card = UiKit.Panel(scene, root, "Win Panel", Middle, Vector2.Zero, new Vector2(1000, 620), UiKit.Cream, 0.15f);
         UiKit.Icon(scene, card.Transform, "Win Star", IconArt.Star, TopMiddle, new Vector2(0, 110), 130);
         UiKit.Label(scene, card.Transform, "Title", "Fase concluída!", TopMiddle, new Vector2(0, 250), new Vector2(900, 100), 84, UiKit.Ink);
         var finalMoney = UiKit.Label(scene, card.Transform, "Final Money", "Você recebeu 0 moedas !", TopMiddle, new Vector2(0, 355), new Vector2(900, 70), 52, UiKit.Ink);
-        var proceed = UiKit.Button(scene, card.Transform, "Continue", "Continuar", BottomMiddle, new Vector2(0, -100), new Vector2(440, 120), UiKit.Go);
+        var doubleCoins = UiKit.Face(scene, card.Transform, "Double Coins", BottomMiddle, new Vector2(-240, -100), new Vector2(440, 120), UiKit.Warm);
+        UiKit.Icon(scene, doubleCoins.Transform, "Ad Icon", IconArt.Play, LeftMiddle, new Vector2(60, 0), 64);
+        UiKit.Label(scene, doubleCoins.Transform, "Caption", "Dobrar moedas", LeftMiddle, new Vector2(265, 0), new Vector2(330, 110), 48, Color.White);
+        var doubled = UiKit.Label(scene, card.Transform, "Coins Doubled", "Moedas dobradas!", BottomMiddle, new Vector2(-240, -100), new Vector2(440, 120), 52, UiKit.Warm);
+        doubled.SceneObject.SetActive(false);
+        var proceed = UiKit.Button(scene, card.Transform, "Continue", "Continuar", BottomMiddle, new Vector2(240, -100), new Vector2(440, 120), UiKit.Go);
         card.SceneObject.SetActive(false);
-        return (card.SceneObject, finalMoney, proceed);
+        return (card.SceneObject, finalMoney, proceed, doubleCoins, doubled.SceneObject);
     }
 
     private static (SceneObject Panel, Button Retry, Button Menu, Button ExtraLife, Text ExtraLifeCount) BuildLosePanel(Scene scene, Transform root)

@@ -62,6 +62,7 @@ public static class LevelSceneBuilder
         WireEndButtons(scene, hud, layout, gameManager, economy);
         WirePause(hud, gameManager);
         PowerUpsBuilder.Build(hud);
+        LevelAds.Build(hud, economy);
     }
 
     private static void WirePause(LevelHud hud, GameManager gameManager)

@@ -41,6 +41,7 @@ public static class MainMenuScene
         WireOpenClose(play, levels);
         WireOpenClose(openStore, store);
         WireOpenClose(openGallery, gallery);
+        MenuAds.Build(scene, levels.Root, store.Root, gallery.Root);
     }
 
     private static void WireOpenClose(Button open, MenuWindow window)

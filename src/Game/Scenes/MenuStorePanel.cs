@@ -34,6 +34,7 @@ public static class MenuStorePanel
         Item(scene, window.Card, store, 3, "5 vidas extras", IconArt.ExtraLifePack, nameof(Store.BuyExtraLife5), ExtraLife5Price, about: "5 pelo preço de 4");
         UiKit.Label(scene, window.Card, "Hint", "Use as moedas das entregas para comprar ajudas para as fases.",
             Top, new Vector2(0, 760), new Vector2(1600, 60), 40, UiKit.Ink);
+        MenuNoAdsSwitch.Build(scene, window.Card);
         return window;
     }
 
