@@ -17,7 +17,8 @@ public static class GameScenes
         return scenes;
     }
 
-    private static void RegisterAssets(AssetRegistry registry)
+    /// <summary>Every data asset of the game: the dogs and the ad placements.</summary>
+    public static void RegisterAssets(AssetRegistry registry)
     {
         StrayDogs.Register(registry);
         AdPlacements.Register(registry);

@@ -20,6 +20,7 @@ public class GalleryTests
             Register(registry, StrayDogs.Folder + "/Rex Twin", 1, "Rex Twin", 1, 40);
             Register(registry, StrayDogs.Folder + "/Luna", 2, "Luna", 2);
             Register(registry, "Elsewhere/Nino", 3, "Nino", 3);
+            AdPlacements.Register(registry);
         },
     }.Add(GameScenes.MainMenu, MainMenuScene.Build);
 

@@ -7,7 +7,7 @@ namespace Pawcel.Game.Tests.Menu;
 public class MainMenuTests
 {
     // The menu with a stand-in for the tutorial scene, which only has to be reached.
-    private static BuildList MenuAndTutorial() => new BuildList { RegisterAssets = StrayDogs.Register }
+    private static BuildList MenuAndTutorial() => new BuildList { RegisterAssets = GameScenes.RegisterAssets }
         .Add(GameScenes.MainMenu, MainMenuScene.Build)
         .Add("Tutorial", scene => scene.Create("Tutorial Stand-in"));
 

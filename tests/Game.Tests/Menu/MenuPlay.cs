@@ -10,28 +10,39 @@ namespace Pawcel.Game.Tests.Menu;
 internal sealed class MenuPlay : IDisposable
 {
     private readonly string _folder;
+    private readonly BuildList _scenes;
 
-    private MenuPlay(GameRun run, string folder)
+    private MenuPlay(GameRun run, string folder, BuildList scenes)
     {
         Run = run;
         _folder = folder;
+        _scenes = scenes;
     }
 
-    public GameRun Run { get; }
+    public GameRun Run { get; private set; }
 
     public HeadlessHost Host => Run.Host;
 
     public static MenuPlay Open(Action? save = null, BuildList? scenes = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "pawcel-menu-" + Guid.NewGuid().ToString("N"));
+        scenes ??= GameScenes.Create();
         if (save is not null)
         {
-            using (new GameRun(scenes ?? GameScenes.Create(), folder))
+            using (new GameRun(scenes, folder))
                 save();
         }
-        var run = new GameRun(scenes ?? GameScenes.Create(), folder);
+        var run = new GameRun(scenes, folder);
         run.Load(GameScenes.MainMenu);
-        return new MenuPlay(run, folder);
+        return new MenuPlay(run, folder, scenes);
+    }
+
+    /// <summary>Quits the game and starts it again at the menu, over the same save.</summary>
+    public void Restart()
+    {
+        Run.Dispose();
+        Run = new GameRun(_scenes, _folder);
+        Run.Load(GameScenes.MainMenu);
     }
 
     /// <summary>A fresh install whose player has been through the tutorial, with these values saved.</summary>
