@@ -93,7 +93,9 @@ internal static class GameWindow
             RouteTaps(presses, view, runtime, ad);
             float deltaTime = MathF.Min(Raylib.GetFrameTime(), LongestFrame);
             ad.Advance(deltaTime);
-            runtime.Tick(deltaTime);
+            // A phone sets the game aside while a full-screen ad plays: the level must not run on behind it.
+            if (!ad.IsShowing)
+                runtime.Tick(deltaTime);
             sound?.Update();
 
             Raylib.BeginDrawing();

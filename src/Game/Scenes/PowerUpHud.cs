@@ -31,6 +31,7 @@ public sealed class PowerUpHud
         (BallButton, _, BallRecharge, BallStock) = BuildButton(scene, root, "Ball", new Vector2(-400, -150), UiKit.Calm, IconArt.BallPowerUp, 150);
         (BestFriendButton, BestFriendIcon, BestFriendRecharge, BestFriendStock) =
             BuildButton(scene, root, "Best Friend", new Vector2(-165, -150), UiKit.Warm, caramelo.dogIconBestFriend!, 170);
+        BestFriendAd = BuildAdOffer(scene, root, new Vector2(-165, -262));
 
         var lives = UiKit.Panel(scene, root, "Extra Lives", TopLeft, new Vector2(1010, 80), new Vector2(220, 110), UiKit.Card);
         ExtraLives = lives.SceneObject;
@@ -54,6 +55,9 @@ public sealed class PowerUpHud
     public Image BestFriendRecharge { get; }
 
     public Text BestFriendStock { get; }
+
+    /// <summary>The offer of one more best friend for a watched ad, on top of the best-friend button.</summary>
+    public Button BestFriendAd { get; }
 
     /// <summary>The extra lives on the top bar, and their count.</summary>
     public SceneObject ExtraLives { get; }
@@ -95,6 +99,14 @@ public sealed class PowerUpHud
         var pill = UiKit.Panel(scene, button.Transform, name + " Stock Pill", BottomMiddle, new Vector2(0, 10), new Vector2(130, 64), UiKit.Ink, 0.5f);
         var stock = UiKit.Label(scene, pill.Transform, name + " Stock", "x00", Middle, Vector2.Zero, new Vector2(130, 64), 46, Color.White);
         return (button, face, shade, stock);
+    }
+
+    private static Button BuildAdOffer(Scene scene, Transform root, Vector2 offset)
+    {
+        var offer = UiKit.Face(scene, root, "Best Friend Ad", BottomRight, offset, new Vector2(150, 66), UiKit.Go);
+        UiKit.Icon(scene, offer.Transform, "Ad Icon", IconArt.Play, LeftMiddle, new Vector2(40, 0), 44);
+        UiKit.Label(scene, offer.Transform, "Caption", "+1", LeftMiddle, new Vector2(98, 0), new Vector2(80, 60), 44, Color.White);
+        return offer;
     }
 
     private static (Image, Image, Transform, Transform) BuildPicture(Scene scene, Transform root, Sprite dog)

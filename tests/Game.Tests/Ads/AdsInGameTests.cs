@@ -128,6 +128,28 @@ public class AdsInGameTests
     }
 
     [Fact]
+    public void The_best_friend_ad_watched_to_the_end_adds_one_use_once_a_level()
+    {
+        using var menu = MenuPlay.AfterTutorial();
+        Enter(menu, 1);
+        var offer = menu.Find("Best Friend Ad").GetComponent<Button>()!;
+        Assert.True(menu.Host.RunUntil(() => offer.Interactable, 1));
+        Assert.Equal("x00", menu.Text("Best Friend Stock"));
+
+        menu.Click("Best Friend Ad");
+        menu.Host.Step(3);
+        Assert.Equal("x01", menu.Text("Best Friend Stock"));
+        Assert.False(menu.Shown("Best Friend Ad"));
+
+        // The use is the level's to spend: a press slides the best friend in and saves what is left.
+        menu.Host.RunSeconds(2.5f);
+        menu.Click("Best Friend Button");
+        Assert.Equal(0, DataManager.LoadData<int>("BestFriend"));
+        Assert.True(GameManager.Instance!.isPause);
+        Assert.Empty(menu.Run.Errors());
+    }
+
+    [Fact]
     public void A_lost_level_left_for_the_menu_brings_no_interstitial()
     {
         using var menu = MenuPlay.AfterTutorial();
