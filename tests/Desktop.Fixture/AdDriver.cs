@@ -5,6 +5,8 @@ namespace Pawcel.Desktop.Fixture;
 /// <summary>Initialises the ads, shows the fixture's ad once loaded, logs how it ended, then puts up the banner.</summary>
 internal sealed class AdDriver : Component, IAdsInitializationListener, IAdsLoadListener, IAdsShowListener
 {
+    private int _startFrame;
+
     private static AdsService Ads => Runtime.Current.Ads;
 
     protected override void Start() => Ads.Initialize("fixture-game", true, this);
@@ -19,13 +21,18 @@ internal sealed class AdDriver : Component, IAdsInitializationListener, IAdsLoad
 
     public void OnShowFailure(string placementId, AdsShowError error, string message) => Log.Error(message, this);
 
-    public void OnShowStart(string placementId) => Log.Info(AdsLayout.StartedLog, this);
+    public void OnShowStart(string placementId)
+    {
+        _startFrame = Time.FrameCount;
+        Log.Info(AdsLayout.StartedLog, this);
+    }
 
     public void OnShowClick(string placementId) { }
 
     public void OnShowComplete(string placementId, AdsShowCompletionState state)
     {
         Log.Info(AdsLayout.FinishedLog + state, this);
+        Log.Info(AdsLayout.FramesLog + (Time.FrameCount - _startFrame), this);
         Ads.LoadBanner(AdsLayout.Banner, ShowBanner, message => Log.Error(message, this));
     }
 

@@ -10,5 +10,6 @@ public static class AdsLayout
     public const BannerPosition BannerAt = BannerPosition.TOP_CENTER;
     public const string StartedLog = "Fixture ad started";
     public const string FinishedLog = "Fixture ad finished: ";
+    public const string FramesLog = "Fixture frames run while the ad showed: ";
     public static readonly Color Background = Color.Hex(0x5D4037);
 }

@@ -39,7 +39,10 @@ public sealed class AdsWindowTests
 
         Assert.True(run.WaitForLog(AdsLayout.FinishedLog, TimeSpan.FromSeconds(10)), run.Errors);
         Assert.Equal(0, run.WaitForExit());
-        Assert.Contains(AdsLayout.FinishedLog + AdsShowCompletionState.SKIPPED, run.ReadLog());
+        var log = run.ReadLog();
+        Assert.Contains(AdsLayout.FinishedLog + AdsShowCompletionState.SKIPPED, log);
+        // The game stood still behind the ad for the seconds it showed: only the frame that ends it ran.
+        Assert.Contains(AdsLayout.FramesLog + "1 ", log);
         var shot = run.Screenshot();
         new Colours(shot)
             .Expect("banner strip", screen.Canvas(AdLayout.Banner(AdsLayout.BannerAt, Canvas), 0.03f), AdPainter.BannerFill)
