@@ -13,7 +13,10 @@ internal static class CommandLine
           --screenshot PATH    save a PNG of the last frame before exiting
           --data-dir DIR       keep the save and the log in DIR
           --seed N             seed the random source
-          --no-audio           play no sound
+          --no-audio           play no sound (for a machine without a sound device)
+          --help               print this and exit
+        Exit codes: 0 the run ended, 1 no display to open the window on or a screenshot that could not be written,
+        2 a wrong command line.
         """;
 
     public static (LaunchOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -25,6 +28,11 @@ internal static class CommandLine
             if (arg == "--no-audio")
             {
                 options = options with { NoAudio = true };
+                continue;
+            }
+            if (arg is "--help" or "-h")
+            {
+                options = options with { Help = true };
                 continue;
             }
             if (arg is not ("--scene" or "--frames" or "--screenshot" or "--data-dir" or "--seed"))

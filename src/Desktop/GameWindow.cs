@@ -13,24 +13,24 @@ internal static class GameWindow
 {
     public const string Title = "Pawcel";
     public const string FontFile = "Fonts/Quicksand-Bold.ttf";
-    private const int StartWidth = 1280;
-    private const int StartHeight = 720;
     private const int DefaultFrameRate = 60;
     // A stall (a dragged window, a breakpoint) must not throw the game a huge step.
     private const float LongestFrame = 0.1f;
 
-    public static int Run(BuildList scenes, int scene, LaunchOptions options)
+    public static int Run(BuildList scenes, int scene, LaunchOptions options, WindowSize size)
     {
         string dataFolder = options.DataDir ?? RuntimeOptions.DefaultDataFolder();
         var console = new ConsoleLogSink();
-        using var file = new FileLogSink(Path.Combine(dataFolder, "pawcel.log"));
+        // A data folder that takes no file is said once, by the save store, and the log then goes to the console only.
+        using var file = WritableFolder.Check(dataFolder) is null ? new FileLogSink(Path.Combine(dataFolder, "pawcel.log")) : null;
         Log.AddSink(console);
-        Log.AddSink(file);
+        if (file is not null)
+            Log.AddSink(file);
         try
         {
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-            Raylib.InitWindow(StartWidth, StartHeight, Title);
+            Raylib.InitWindow(size.Width, size.Height, Title);
             if (!Raylib.IsWindowReady())
             {
                 Console.Error.WriteLine("The window could not be opened on this display.");
@@ -47,7 +47,8 @@ internal static class GameWindow
         }
         finally
         {
-            Log.RemoveSink(file);
+            if (file is not null)
+                Log.RemoveSink(file);
             Log.RemoveSink(console);
         }
     }

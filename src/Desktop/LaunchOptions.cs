@@ -17,6 +17,9 @@ internal sealed record LaunchOptions
 
     public bool NoAudio { get; init; }
 
+    /// <summary>Print the usage and exit.</summary>
+    public bool Help { get; init; }
+
     /// <summary>The build index of <see cref="Scene"/>, or -1 when the build list has no such scene.</summary>
     public int SceneIndex(Engine.BuildList scenes)
     {

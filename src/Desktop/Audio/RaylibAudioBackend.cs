@@ -18,10 +18,14 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     /// <summary>Opens the sound device; null, after one line in the log, when there is none.</summary>
     public static RaylibAudioBackend? TryOpen()
     {
+        // Looking for a device that is not there makes the libraries below write line after line; ours says it once.
+        AlsaLog.Silence();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady())
             return new RaylibAudioBackend();
-        Log.Info("No sound device could be opened; the game plays without sound.");
+        Log.Info("No sound device could be opened; the game plays without sound (--no-audio skips looking for one).");
         return null;
     }
 

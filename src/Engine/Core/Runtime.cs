@@ -26,7 +26,6 @@ public sealed class Runtime : IDisposable
         Options = options;
         Time.Reset();
         GameRandom.Seed(options.Seed);
-        Directory.CreateDirectory(options.DataFolder);
         Save = new SaveStore(Path.Combine(options.DataFolder, "save.json"));
         Audio = options.Audio ?? new RecordingAudioBackend();
         KeptAcrossLoads = new Scene("KeptAcrossLoads", -1) { IsLoaded = true };

@@ -126,6 +126,14 @@ public sealed class SceneObject : EngineObject
     internal void RefreshActive(bool parentActive)
     {
         bool now = _activeSelf && parentActive;
+        if (now && !_activeInHierarchy)
+        {
+            // As at a load: the whole subtree is active before its first creation step runs, so that step finds its children.
+            SetActiveInHierarchyQuietly(parentActive);
+            if (IsLive)
+                Runtime.Current.ActivateLoaded(this);
+            return;
+        }
         if (now != _activeInHierarchy)
         {
             _activeInHierarchy = now;

@@ -6,19 +6,25 @@ namespace Pawcel.Engine;
 /// <summary>
 /// Typed values by case-sensitive key, kept in one JSON file. Every save is on disk when it returns;
 /// a damaged file is moved aside and the store starts empty. Problems with its own file are logged, never thrown.
+/// A file that cannot be written leaves the values in memory; that is logged once, at start or at the first failed
+/// save, and again only after a save has worked since.
 /// </summary>
 public sealed class SaveStore
 {
     private readonly Dictionary<string, SaveEntry> _entries = new(StringComparer.Ordinal);
+    private readonly string? _folder;
     private readonly string _tempPath;
+    private bool _writeFailing;
 
     public SaveStore(string filePath)
     {
         FilePath = filePath;
+        _folder = Path.GetDirectoryName(Path.GetFullPath(filePath));
         _tempPath = filePath + ".tmp";
         DiscardInterruptedSave();
         if (File.Exists(FilePath))
             ReadFile();
+        CheckWritable();
     }
 
     public string FilePath { get; }
@@ -73,9 +79,8 @@ public sealed class SaveStore
     {
         try
         {
-            var folder = Path.GetDirectoryName(Path.GetFullPath(FilePath));
-            if (folder is not null)
-                Directory.CreateDirectory(folder);
+            if (_folder is not null)
+                Directory.CreateDirectory(_folder);
             using (var stream = new FileStream(_tempPath, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 SaveFileFormat.Write(stream, _entries);
@@ -83,11 +88,26 @@ public sealed class SaveStore
             }
             // The rename is what makes the save atomic: a crash before it leaves the old file whole.
             File.Move(_tempPath, FilePath, overwrite: true);
+            _writeFailing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Save file '{FilePath}' cannot be written, the values stay in memory only: {e.Message}");
+            ReportWriteFailure(e.Message);
         }
+    }
+
+    /// <summary>A folder that cannot be made or written is said at start, not at the player's first save.</summary>
+    private void CheckWritable()
+    {
+        if (_folder is not null && WritableFolder.Check(_folder) is { } problem)
+            ReportWriteFailure(problem);
+    }
+
+    private void ReportWriteFailure(string problem)
+    {
+        if (!_writeFailing)
+            Log.Error($"Save file '{FilePath}' cannot be written, the game plays on and keeps its values in memory only: {problem}");
+        _writeFailing = true;
     }
 
     /// <summary>A temporary file at start is a save that crashed before its rename, so it may be partial.</summary>

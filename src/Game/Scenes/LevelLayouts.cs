@@ -54,7 +54,7 @@ public static class LevelLayouts
         ],
         Spawners:
         [
-            Spawner(4, [Caramelo, Bolinha, Pipoca], Point(6, 1), Point(9.5f, 3), Point(13, 0)),
+            Spawner(4, [Caramelo, Bolinha, Pipoca], Point(6, 1), Point(9.5f, 3), Point(13, 0), Point(15.5f, 4)),
             Spawner(3, [Tapioca, Farofa], Point(28, 2), Point(31, 4), Point(51, 1)),
             Spawner(2, [Pacoca, Caramelo], Point(69, 3), Point(71, 0)),
         ],

@@ -129,9 +129,12 @@ public static class LevelSceneBuilder
         return controller;
     }
 
-    // One group per stop, its dogs placed in the scene near that stop.
+    // One group per stop, its dogs placed in the scene near that stop. The first three groups are hidden at the start by
+    // their own start step or the route's; a later group's dogs would stand in the street from the start (and after a
+    // reset wait for their delivery), so they are built switched off and come out with their delivery like the others.
     private static Transform BuildDeliveryDogs(Scene scene, LevelLayout layout)
     {
+        const int FirstGroupLeftShown = 3;
         var parent = scene.Create("DeliveryDogs");
         for (int i = 0; i < layout.Checkpoints.Count; i++)
         {
@@ -142,6 +145,8 @@ public static class LevelSceneBuilder
                 var dog = scene.Create(placement.Kind.Dog.Name, group.Transform);
                 dog.Transform.Position = new Vector3(placement.X, StreetLine.Lanes[placement.Lane], 0);
                 DogTemplates.Dress(dog, placement.Kind);
+                if (i >= FirstGroupLeftShown)
+                    dog.SetActive(false);
             }
         }
         return parent.Transform;
