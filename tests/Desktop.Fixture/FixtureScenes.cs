@@ -8,9 +8,11 @@ public static class FixtureScenes
     public const string Showcase = "Showcase";
     public const string Ads = "Ads";
     public const string Audio = "Audio";
+    public const string Saves = "Saves";
 
     public static BuildList Create() => new BuildList()
         .Add(Showcase, ShowcaseScene.Build)
         .Add(Ads, AdsScene.Build)
-        .Add(Audio, AudioScene.Build);
+        .Add(Audio, AudioScene.Build)
+        .Add(Saves, SavesScene.Build);
 }

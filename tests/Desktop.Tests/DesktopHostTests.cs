@@ -21,4 +21,23 @@ public sealed class DesktopHostTests
     {
         Assert.Equal(2, DesktopHost.Run(new BuildList(), []));
     }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void Asking_for_help_prints_the_usage_and_exits_0_whatever_else_is_asked(string help)
+    {
+        var output = new StringWriter();
+        var console = Console.Out;
+        Console.SetOut(output);
+        try
+        {
+            Assert.Equal(0, DesktopHost.Run(FixtureScenes.Create(), ["--scene", "Nowhere", help, "--frames", "5"]));
+        }
+        finally
+        {
+            Console.SetOut(console);
+        }
+        Assert.Equal(CommandLine.Usage + Environment.NewLine, output.ToString());
+    }
 }

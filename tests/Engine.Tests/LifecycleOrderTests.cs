@@ -88,6 +88,38 @@ public sealed class LifecycleOrderTests
         Assert.Equal(["Awake", "OnEnable", "Start", "Update", "OnDisable", "OnEnable", "Update"], journal.For("Hidden"));
     }
 
+    private sealed class Marker : Component;
+
+    [Fact]
+    public void AnObjectFirstActivatedAfterTheLoadFindsItsActiveChildrenInItsCreationStepAsAtTheLoad()
+    {
+        var found = new List<string>();
+        SceneObject? later = null;
+        using var host = Fixture.Load(scene =>
+        {
+            foreach (var name in new[] { "AtLoad", "Later" })
+            {
+                var root = scene.Create(name);
+                Recorder.On(root, new Journal(), step =>
+                {
+                    if (step == "Awake")
+                        found.Add(root.Name + ": " + (root.GetComponentInChildren<Marker>()?.SceneObject.Name ?? "none"));
+                });
+                var off = scene.Create("Off", root.Transform);
+                off.AddComponent<Marker>();
+                off.SetActive(false);
+                scene.Create("On", root.Transform).AddComponent<Marker>();
+                later = root;
+            }
+            later!.SetActive(false);
+        });
+        host.Step();
+
+        later!.SetActive(true);
+
+        Assert.Equal(["AtLoad: On", "Later: On"], found);
+    }
+
     [Fact]
     public void EnableAndDisableFollowTheParentsActiveFlag()
     {

@@ -11,7 +11,10 @@ internal readonly record struct WindowSize(int Width, int Height)
     {
         if (Width <= area.Width && Height <= area.Height)
             return this;
-        float scale = MathF.Min((float)area.Width / Width, (float)area.Height / Height);
-        return new WindowSize((int)(Width * scale), (int)(Height * scale));
+        // Whole numbers throughout, so a side that fills the room is exactly the room's.
+        bool widthBound = (long)area.Width * Height <= (long)area.Height * Width;
+        return widthBound
+            ? new WindowSize(area.Width, (int)((long)area.Width * Height / Width))
+            : new WindowSize((int)((long)area.Height * Width / Height), area.Height);
     }
 }

@@ -7,6 +7,11 @@ namespace Pawcel.Desktop.Tests.Support;
 /// <summary>One run of the fixture program in a fresh data folder, with its output collected.</summary>
 internal sealed class FixtureRun : IDisposable
 {
+    /// <summary>The game itself, built beside the fixture.</summary>
+    public const string GameExecutable = "Pawcel";
+
+    private const string FixtureExecutable = "Pawcel.Desktop.Fixture";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly StringBuilder _out = new();
@@ -48,22 +53,32 @@ internal sealed class FixtureRun : IDisposable
 
     /// <summary>
     /// Starts the fixture (from its build folder, or from a copy of it in <paramref name="program"/>) on the test display;
-    /// <c>{data}</c> and <c>{shot}</c> in the arguments become this run's paths.
+    /// <c>{data}</c> and <c>{shot}</c> in the arguments become this run's paths. <paramref name="executable"/> names
+    /// another program of the folder, such as the game itself; <paramref name="under"/> is a command that runs it
+    /// (on a display of its own: the test display is not given then).
     /// </summary>
-    public static FixtureRun Start(string[] args, bool withDisplay = true, IReadOnlyDictionary<string, string>? environment = null, string? program = null)
+    public static FixtureRun Start(string[] args, bool withDisplay = true, IReadOnlyDictionary<string, string>? environment = null,
+        string? program = null, string executable = FixtureExecutable, IReadOnlyList<string>? under = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "pawcel-window-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
-        var start = new ProcessStartInfo(Path.Combine(program ?? FixtureFolder, "Pawcel.Desktop.Fixture"))
+        var path = Path.Combine(program ?? FixtureFolder, executable);
+        var start = new ProcessStartInfo(under is null ? path : under[0])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        if (under is not null)
+        {
+            for (int i = 1; i < under.Count; i++)
+                start.ArgumentList.Add(under[i]);
+            start.ArgumentList.Add(path);
+        }
         foreach (var arg in args)
             start.ArgumentList.Add(arg.Replace("{data}", Path.Combine(folder, "data")).Replace("{shot}", Path.Combine(folder, "shot.png")));
         start.Environment.Remove("WAYLAND_DISPLAY");
-        if (withDisplay)
+        if (withDisplay && under is null)
             VirtualDisplay.Use(start.Environment);
         else
             start.Environment.Remove("DISPLAY");
@@ -79,9 +94,10 @@ internal sealed class FixtureRun : IDisposable
         return run;
     }
 
-    public static FixtureRun Finished(string[] args, bool withDisplay = true, IReadOnlyDictionary<string, string>? environment = null, string? program = null)
+    public static FixtureRun Finished(string[] args, bool withDisplay = true, IReadOnlyDictionary<string, string>? environment = null,
+        string? program = null, string executable = FixtureExecutable, IReadOnlyList<string>? under = null)
     {
-        var run = Start(args, withDisplay, environment, program);
+        var run = Start(args, withDisplay, environment, program, executable, under);
         run.WaitForExit();
         return run;
     }

@@ -19,7 +19,7 @@ public sealed class AudioWindowTests
     }
 
     [Fact]
-    public void Without_a_sound_device_the_game_runs_silent_after_one_line_in_the_log()
+    public void Without_a_sound_device_the_game_runs_silent_after_one_line_on_the_console_and_in_the_log()
     {
         using var run = RunWithSoundConfig("pcm.!default { type hw card 99 }\n", frames: 70);
 
@@ -27,6 +27,10 @@ public sealed class AudioWindowTests
         var log = run.ReadLog();
         Assert.Single(log.Split('\n'), line => line.Contains("No sound device"));
         Assert.Contains(AudioScene.DoneLog, log);
+        // The sound libraries' own complaints would come before ours, in lines of their own making.
+        var console = (run.Output + run.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Single(console, line => line.Contains("No sound device"));
+        Assert.All(console, line => Assert.StartsWith("[Info]", line));
     }
 
     /// <summary>Runs the audio scene with the sound system configured as given instead of as the machine is.</summary>

@@ -87,12 +87,33 @@ public sealed class ShowcaseWindowTests
         Assert.True(Colours.Count(shot, screen.CanvasToPixels(Status), StatusColor) > 50, "The status text is missing.");
     }
 
-    [Fact]
-    public void Without_a_display_it_exits_1_with_a_clear_error_before_opening_anything()
+    [Theory]
+    [InlineData("none")]
+    [InlineData("one that cannot be reached")]
+    [InlineData("a Wayland one only")]
+    public void Without_a_display_it_can_reach_it_exits_1_with_a_clear_error_before_opening_anything(string display)
     {
-        using var run = FixtureRun.Finished(["--scene", FixtureScenes.Showcase, "--frames", "5", "--data-dir", "{data}"], withDisplay: false);
-        Assert.Equal(1, run.Process.ExitCode);
-        Assert.Contains("No display", run.Errors);
+        var environment = display switch
+        {
+            "one that cannot be reached" => new Dictionary<string, string> { ["DISPLAY"] = UnusedDisplay() },
+            "a Wayland one only" => new Dictionary<string, string> { ["WAYLAND_DISPLAY"] = "wayland-0" },
+            _ => new Dictionary<string, string>(),
+        };
+        using var run = FixtureRun.Finished(["--scene", FixtureScenes.Showcase, "--frames", "5", "--data-dir", "{data}"],
+            withDisplay: false, environment: environment);
+
+        Assert.True(run.Process.ExitCode == 1, $"Exit {run.Process.ExitCode}.\n{run.Output}\n{run.Errors}");
+        Assert.StartsWith("No display to open the window on: ", run.Errors);
+        Assert.Contains("xvfb-run", run.Errors);
         Assert.False(File.Exists(run.LogFile), "The run went on past the display check.");
+    }
+
+    /// <summary>A display name no X server answers to on this machine.</summary>
+    private static string UnusedDisplay()
+    {
+        int number = 4000;
+        while (File.Exists($"/tmp/.X11-unix/X{number}"))
+            number++;
+        return ":" + number;
     }
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Pawcel.Tests.Shared;
 
 namespace Pawcel.Engine.Tests.Save;
 
@@ -251,19 +252,49 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(new[] { path }, Directory.GetFiles(Path.GetDirectoryName(path)!));
     }
 
-    [Fact]
-    public void WriteFailureIsLoggedAndTheValueStaysInMemory()
+    [Theory]
+    [MemberData(nameof(UnwritableFolder.Kinds), MemberType = typeof(UnwritableFolder))]
+    public void AFolderThatCannotTakeTheFileIsSaidOnceAtStartAndEverySaveStaysInMemory(string kind)
     {
-        Directory.CreateDirectory(_folder);
-        var blocker = Path.Combine(_folder, "blocker");
-        File.WriteAllText(blocker, "a file where the save folder should be");
-        var store = new SaveStore(Path.Combine(blocker, "save.json"));
+        using var folder = new UnwritableFolder(kind);
+        var store = new SaveStore(Path.Combine(folder.Path, "save.json"));
+        Assert.Contains(store.FilePath, Assert.Single(Errors()).Text);
 
         store.Save("coins", 6);
+        store.Save("coins", 7);
+        store.Save("name", "Rex");
 
-        Assert.Equal(6, store.Load<int>("coins"));
+        Assert.Equal(7, store.Load<int>("coins"));
+        Assert.Equal("Rex", store.Load<string>("name"));
         Assert.False(store.FileExists());
-        Assert.Contains(store.FilePath, Assert.Single(Errors()).Text);
+        Assert.Single(Errors());
+    }
+
+    [Fact]
+    public void AWriteFailureIsSaidAgainOnlyAfterASaveHasWorkedSince()
+    {
+        var path = Path.Combine(_folder, "data", "save.json");
+        var store = new SaveStore(path);
+        store.Save("coins", 1);
+        Assert.Empty(Errors());
+
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        File.WriteAllText(Path.GetDirectoryName(path)!, "the folder is gone");
+        store.Save("coins", 2);
+        store.Save("coins", 3);
+        Assert.Single(Errors());
+
+        File.Delete(Path.GetDirectoryName(path)!);
+        store.Save("coins", 4);
+        Assert.Equal(4, new SaveStore(path).Load<int>("coins"));
+        Assert.Single(Errors());
+
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        File.WriteAllText(Path.GetDirectoryName(path)!, "gone again");
+        store.Save("coins", 5);
+        store.Save("coins", 6);
+        Assert.Equal(2, Errors().Count);
+        Assert.Equal(6, store.Load<int>("coins"));
     }
 
     [Fact]
