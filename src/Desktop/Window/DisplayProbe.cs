@@ -23,6 +23,7 @@ internal static class DisplayProbe
         }
         try
         {
+            // X wants this before any other of its calls in a program with threads, as the window library's is.
             Xlib.XInitThreads();
             var display = Xlib.XOpenDisplay(name);
             if (display == 0)
@@ -55,10 +56,10 @@ internal static class DisplayProbe
         var root = Xlib.XDefaultRootWindow(display);
         // Four numbers a desktop: x, y, width, height.
         var areas = CardinalProperty(display, root, "_NET_WORKAREA");
-        var current = CardinalProperty(display, root, "_NET_CURRENT_DESKTOP");
-        long desktop = current.Length == 1 && current[0] >= 0 && (current[0] + 1) * 4 <= areas.Length ? current[0] : 0;
-        if (areas.Length < 4 * (desktop + 1))
+        if (areas.Length < 4)
             return whole;
+        var current = CardinalProperty(display, root, "_NET_CURRENT_DESKTOP");
+        long desktop = current.Length == 1 && current[0] >= 0 && 4 * (current[0] + 1) <= areas.Length ? current[0] : 0;
         long width = areas[4 * desktop + 2];
         long height = areas[4 * desktop + 3];
         if (width <= 0 || height <= 0)
