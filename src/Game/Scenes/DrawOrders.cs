@@ -12,6 +12,9 @@ public static class DrawOrders
     public const int Ground = -400;
     public const int Markers = -300;
     public const int Customers = -100;
+
+    /// <summary>The tutorial's shade over the street: the dogs and the courier stay bright above it.</summary>
+    public const int StreetShade = -50;
     public const int Player = 1_000_000_000;
     public const int Heart = Player + 1;
     public const int Ball = Heart + 1;

@@ -18,7 +18,8 @@ public sealed record LevelLayout(
     float FinishX,
     BossLayout? Boss = null)
 {
-    public string SceneName => SceneNameOf(Number);
+    /// <summary>The scene's name in the build list: "Level" and the number, unless the row names it otherwise.</summary>
+    public string SceneName { get; init; } = SceneNameOf(Number);
 
     public static string SceneNameOf(int number) => "Level" + number;
 }

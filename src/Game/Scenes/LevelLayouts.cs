@@ -6,11 +6,40 @@ namespace Pawcel.Game;
 /// The four street levels, each harder than the last: more stops and dogs, tighter deadlines, slower deliveries.
 /// A courier who calms every dog as it comes makes each deadline except the second of level 1, a rush order that
 /// teaches the late pay; one who taps nothing is cornered by the dogs at the first stop. Then the boss level: a shorter
-/// route, and past its last stop the boss, which only its minions' petting opens to taps.
+/// route, and past its last stop the boss, which only its minions' petting opens to taps. Before them all, the
+/// tutorial's short street.
 /// </summary>
 public static class LevelLayouts
 {
     public static IReadOnlyList<LevelLayout> All { get; } = [Level1(), Level2(), Level3(), Level4(), Level5()];
+
+    /// <summary>
+    /// The tutorial's street, numbered 0 and before the levels. Its steps come at fixed seconds of play, so the dogs
+    /// stand where each step finds them: the first spawner's two come out of the view's right edge after the pet step
+    /// and see the courier just before the ball; the first stop is reached before the best friend, whose dogs are its
+    /// group, and its bar, held until the closing panel, fills while that panel shows. Played again after the
+    /// tutorial, it is the easiest level: few dogs, gentle deadlines.
+    /// </summary>
+    public static LevelLayout Tutorial { get; } = new LevelLayout(
+        Number: 0,
+        Player: new PlayerLayout(SpeedNormal: 2.6f, SpeedSlow: 2.0f, SpeedEntry: 2.5f, Health: 5),
+        StartTime: 480,
+        DeliveryValue: 5,
+        DeliverySpeed: 2,
+        Checkpoints:
+        [
+            Stop(16, customer: 0, deadline: 500, Dog(19.5f, 1, Tapioca)),
+            Stop(36, customer: 1, deadline: 525, Dog(39, 2, Pipoca), Dog(41, 4, Bolinha)),
+        ],
+        Spawners:
+        [
+            Spawner(2, [Bolinha, Pipoca], Point(17.5f, 0), Point(18.5f, 3)),
+            Spawner(1, [Bolinha], Point(28, 2)),
+        ],
+        FinishX: 46)
+    {
+        SceneName = GameScenes.Tutorial,
+    };
 
     public static LevelLayout? Find(int number)
     {

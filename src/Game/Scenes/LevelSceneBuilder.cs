@@ -24,7 +24,8 @@ public static class LevelSceneBuilder
     /// <summary>Where a biting dog goes: just behind the courier.</summary>
     private static readonly Vector3 BitePoint = new(-0.6f, -0.05f, 0);
 
-    public static void Build(Scene scene, LevelLayout layout)
+    /// <summary>Builds the level and hands back its screen, for a scene that builds more on top.</summary>
+    public static LevelHud Build(Scene scene, LevelLayout layout)
     {
         var camera = BuildCamera(scene);
         var stops = new float[layout.Checkpoints.Count];
@@ -63,6 +64,7 @@ public static class LevelSceneBuilder
         WirePause(hud, gameManager);
         PowerUpsBuilder.Build(hud);
         LevelAds.Build(hud, economy);
+        return hud;
     }
 
     private static void WirePause(LevelHud hud, GameManager gameManager)

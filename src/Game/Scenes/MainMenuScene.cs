@@ -13,7 +13,6 @@ public static class MainMenuScene
     /// <summary>The entrance that opens the menu at its level selection.</summary>
     public const string LevelSelectionEntrance = "LevelSelection";
 
-    private const string TutorialScene = "Tutorial";
     private static readonly Vector2 Top = new(0.5f, 0);
 
     public static void Build(Scene scene)
@@ -37,7 +36,7 @@ public static class MainMenuScene
         var store = MenuStorePanel.Build(scene, canvas, balances);
         var gallery = MenuGalleryPanel.Build(scene, canvas);
 
-        play.OnClick.AddPersistentCall(menu, nameof(MainMenu.LoadTutorial), TutorialScene);
+        play.OnClick.AddPersistentCall(menu, nameof(MainMenu.LoadTutorial), GameScenes.Tutorial);
         WireOpenClose(play, levels);
         WireOpenClose(openStore, store);
         WireOpenClose(openGallery, gallery);

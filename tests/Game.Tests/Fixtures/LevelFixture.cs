@@ -35,7 +35,7 @@ public static class LevelFixture
         scene.Create("ResetManager").AddComponent<ResetManager>();
         scene.Create("DogManager").AddComponent<DogManager>().dogsBarks = GameSounds.Barks.ToArray();
         if (withTutorial)
-            scene.Create("TutorialManager").AddComponent<TutorialManager>();
+            TutorialFixture.Build(scene);
 
         var panelGameOver = Hidden(scene, "PanelGameOver");
         var conditions = scene.Create("Conditions");

@@ -168,7 +168,7 @@ public class StockAndRechargeTests
             DataManager.SaveData("BestFriend", 3);
         });
         // Without a live manager the level plays as after the tutorial.
-        var tutorial = withManager ? World.Create("TutorialManager").AddComponent<TutorialManager>() : null;
+        var tutorial = withManager ? TutorialFixture.Add() : null;
         tutorial?.ChangeTutorial(step);
         GameManager.Instance!.isPause = true;
 

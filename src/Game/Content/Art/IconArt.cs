@@ -21,6 +21,7 @@ public static class IconArt
     private static readonly Color Gem = Color.Hex(0x4CC9F0);
     private static readonly Color DeepGem = Color.Hex(0x2B8FD6);
     private static readonly Color Shine = Color.White.WithAlpha(170);
+    private static readonly Color Skin = Color.Hex(0xFFD8B5);
 
     private static readonly Lazy<Sprite> CoinIcon = new(() => Draw("icon-coin", DrawCoin));
     private static readonly Lazy<Sprite> StarIcon = new(() => Draw("icon-star", b => DrawStar(b, Gold)));
@@ -43,6 +44,7 @@ public static class IconArt
     private static readonly Lazy<Sprite> CloseIcon = new(() => Draw("icon-close", DrawClose));
     private static readonly Lazy<Sprite> SoundOnIcon = new(() => Draw("icon-sound-on", DrawSoundOn));
     private static readonly Lazy<Sprite> SoundOffIcon = new(() => Draw("icon-sound-off", DrawSoundOff));
+    private static readonly Lazy<Sprite> TapHereIcon = new(() => Draw("icon-tap-here", DrawTapHere));
 
     public static Sprite Coin => CoinIcon.Value;
 
@@ -87,6 +89,9 @@ public static class IconArt
     public static Sprite SoundOn => SoundOnIcon.Value;
 
     public static Sprite SoundOff => SoundOffIcon.Value;
+
+    /// <summary>A hand pointing down with its finger, and the ripple of the tap under the fingertip.</summary>
+    public static Sprite TapHere => TapHereIcon.Value;
 
     private static Sprite Draw(string name, Action<SpriteBuilder> draw)
     {
@@ -235,6 +240,24 @@ public static class IconArt
         DrawSpeaker(b);
         b.Path(Red, 0.1f, new(0.14f, -0.16f), new(0.42f, 0.16f));
         b.Path(Red, 0.1f, new(0.14f, 0.16f), new(0.42f, -0.16f));
+    }
+
+    private static void DrawTapHere(SpriteBuilder b)
+    {
+        using (b.At(0, 0.03f, 0, 0.9f))
+        {
+            b.Arc(-0.1f, -0.38f, 0.09f, 200, 340, Color.White, 0.04f, 6);
+            b.Arc(-0.1f, -0.38f, 0.15f, 205, 335, Color.White.WithAlpha(150), 0.035f, 6);
+            using (b.Union())
+            {
+                b.Limb(-0.1f, 0.02f, -0.1f, -0.34f, 0.14f, Skin);
+                b.Rect(0.02f, 0.1f, 0.36f, 0.32f, Skin, 0.45f);
+                b.Limb(0.17f, 0.1f, 0.25f, -0.04f, 0.11f, Skin);
+                b.Rect(0.02f, 0.33f, 0.34f, 0.16f, Blue, 0.2f);
+            }
+            b.Circle(0.0f, -0.04f, 0.06f, Tones.Darken(Skin, 0.12f), outlined: false);
+            b.Circle(0.12f, -0.03f, 0.06f, Tones.Darken(Skin, 0.12f), outlined: false);
+        }
     }
 
     private static void DrawClose(SpriteBuilder b)

@@ -88,6 +88,9 @@ public class DogController : Component, IResettable
         {
             TutorialGate.MoveOn(TutorialSteps.PET, TutorialSteps.ADOPT);
             PetDog();
+            // A dog adopted on an earlier visit takes no taps toward adopting, which would hold the adopt step for ever.
+            if (dog!.hasDogAdopt)
+                TutorialGate.MoveOn(TutorialSteps.ADOPT, TutorialSteps.NONE);
         }
         if (dog!.hasDogAdopt || !hasPetted)
             return;

@@ -46,6 +46,16 @@ public abstract class RechargePowerUp : Component, IPowerUp, IResettable
         StartRecharge();
     }
 
+    /// <summary>One in stock at least, and recharged: the next press is accepted.</summary>
+    public void MakeUsable()
+    {
+        if (amount < 1)
+            Amount = 1;
+        countRecharge = 0;
+        hasRecharge = true;
+        SetFill(0);
+    }
+
     protected abstract void UpdateText(int count);
 
     /// <summary>Ready from the start; the overlay keeps the look the scene gave it.</summary>

@@ -1,13 +1,30 @@
+using System.Collections;
 using Pawcel.Engine;
+using Ruvo.SaveSystem;
 
 namespace Pawcel.Game;
 
-/// <summary>The tutorial's step in force, which gates taps while the tutorial is unfinished.</summary>
+/// <summary>
+/// The tutorial's five guided steps: pet a dog, adopt it, throw the ball, call the best friend, and a closing word.
+/// Each step shows its panel, most of them a black screen and the pause too; between steps the player plays freely
+/// for a set time. The last step saves "Tutorial" as finished.
+/// </summary>
 public class TutorialManager : Component
 {
+    // The closing panel comes this long after the best friend is called, and stays this long.
+    private const float ClosingSeconds = 3;
+
     public static TutorialManager? Instance { get; private set; }
 
     public TutorialSteps currentStep;
+    public SceneObject? blackScreenUI;
+    public SceneObject? blackScreenGame;
+    public SceneObject[] tutorialPanels = Array.Empty<SceneObject>();
+    public float timeToStartTutorial;
+    public float timeToStartThrowTutorial;
+    public float timeToStartBestFriendTutorial;
+    public Button? btnThrowBall;
+    public Button? btnBestFriend;
 
     protected override void Awake()
     {
@@ -19,10 +36,136 @@ public class TutorialManager : Component
         Instance = this;
     }
 
+    // A scene opened once the tutorial is finished plays as a plain level: no panel, no pause, both buttons on.
+    protected override void Start()
+    {
+        if (GameManager.Instance!.hasFinishTutorial)
+            return;
+        SetButtons(false, false);
+        StartSequence(CounterToStartTutorial());
+    }
+
+    /// <summary>Moves to <paramref name="nextStep"/> and runs its handler; the step in force already does nothing.</summary>
     public void ChangeTutorial(TutorialSteps nextStep)
     {
         if (nextStep == currentStep)
             return;
         currentStep = nextStep;
+        switch (nextStep)
+        {
+            case TutorialSteps.PET:
+                HandlePetStep();
+                break;
+            case TutorialSteps.ADOPT:
+                HandleAdoptStep();
+                break;
+            case TutorialSteps.THROW_BALL:
+                HandleThrowStep();
+                break;
+            case TutorialSteps.BEST_FRIEND:
+                HandleBestFriendStep();
+                break;
+            case TutorialSteps.END_TUTORIAL:
+                HandleEndStep();
+                break;
+            default:
+                HandleNone();
+                break;
+        }
+    }
+
+    private void HandlePetStep()
+    {
+        blackScreenGame!.SetActive(true);
+        tutorialPanels[0].SetActive(true);
+        GameManager.Instance!.isPause = true;
+    }
+
+    // The pet step's black screen and pause stay.
+    private void HandleAdoptStep()
+    {
+        tutorialPanels[0].SetActive(false);
+        tutorialPanels[1].SetActive(true);
+        StartSequence(CounterToStartThrowTutorial());
+    }
+
+    private void HandleThrowStep() => ShowPowerUpStep(btnThrowBall!, 1, 2, CounterToStartBestFriendTutorial());
+
+    private void HandleBestFriendStep() => ShowPowerUpStep(btnBestFriend!, 2, 3, CounterToEndTutorial());
+
+    // Only the step's own button is on, and its press is accepted whatever came before (a reset that restarted the
+    // recharge, the stock spent): the game stands paused under the panel until it is pressed.
+    private void ShowPowerUpStep(Button button, int panelBefore, int panel, IEnumerator next)
+    {
+        SetButtons(button == btnThrowBall, button == btnBestFriend);
+        button.GetComponent<RechargePowerUp>()?.MakeUsable();
+        blackScreenUI!.SetActive(true);
+        tutorialPanels[panelBefore].SetActive(false);
+        tutorialPanels[panel].SetActive(true);
+        GameManager.Instance!.isPause = true;
+        StartSequence(next);
+    }
+
+    private void HandleEndStep()
+    {
+        SetButtons(false, false);
+        tutorialPanels[3].SetActive(false);
+        tutorialPanels[4].SetActive(true);
+        StartSequence(CounterFinishTutorial());
+    }
+
+    private void HandleNone()
+    {
+        for (int i = 0; i < tutorialPanels.Length; i++)
+            tutorialPanels[i].SetActive(false);
+        blackScreenUI!.SetActive(false);
+        blackScreenGame!.SetActive(false);
+        GameManager.Instance!.isPause = false;
+    }
+
+    private void SetButtons(bool throwBall, bool bestFriend)
+    {
+        btnThrowBall!.Interactable = throwBall;
+        btnBestFriend!.Interactable = bestFriend;
+    }
+
+    private IEnumerator CounterToStartTutorial()
+    {
+        yield return Wait.Seconds(timeToStartTutorial);
+        ChangeTutorial(TutorialSteps.PET);
+    }
+
+    private IEnumerator CounterToStartThrowTutorial()
+    {
+        while (currentStep != TutorialSteps.NONE)
+            yield return null;
+        yield return Wait.Seconds(timeToStartThrowTutorial);
+        ChangeTutorial(TutorialSteps.THROW_BALL);
+    }
+
+    private IEnumerator CounterToStartBestFriendTutorial()
+    {
+        while (currentStep != TutorialSteps.NONE)
+            yield return null;
+        yield return Wait.Seconds(timeToStartBestFriendTutorial);
+        ChangeTutorial(TutorialSteps.BEST_FRIEND);
+    }
+
+    private IEnumerator CounterToEndTutorial()
+    {
+        while (currentStep != TutorialSteps.NONE)
+            yield return null;
+        yield return Wait.Seconds(ClosingSeconds);
+        ChangeTutorial(TutorialSteps.END_TUTORIAL);
+        SetButtons(false, false);
+    }
+
+    private IEnumerator CounterFinishTutorial()
+    {
+        yield return Wait.Seconds(ClosingSeconds);
+        ChangeTutorial(TutorialSteps.NONE);
+        SetButtons(true, true);
+        DataManager.SaveData("Tutorial", true);
+        GameManager.Instance!.hasFinishTutorial = true;
     }
 }
