@@ -45,4 +45,13 @@ public sealed class CommandLineTests
         var scenes = new Engine.BuildList().Add("First", _ => { }).Add("Second", _ => { });
         Assert.Equal(index, new LaunchOptions { Scene = scene }.SceneIndex(scenes));
     }
+
+    [Theory]
+    [InlineData("Tutorial")]
+    [InlineData("1")]
+    public void The_games_tutorial_is_opened_by_its_name_or_by_its_index_after_the_menu(string scene)
+    {
+        var scenes = Game.GameScenes.Create();
+        Assert.Equal(Game.GameScenes.Tutorial, scenes.Get(new LaunchOptions { Scene = scene }.SceneIndex(scenes))?.Name);
+    }
 }

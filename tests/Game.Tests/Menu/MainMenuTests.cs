@@ -6,23 +6,20 @@ namespace Pawcel.Game.Tests.Menu;
 
 public class MainMenuTests
 {
-    // The menu with a stand-in for the tutorial scene, which only has to be reached.
-    private static BuildList MenuAndTutorial() => new BuildList { RegisterAssets = GameScenes.RegisterAssets }
-        .Add(GameScenes.MainMenu, MainMenuScene.Build)
-        .Add("Tutorial", scene => scene.Create("Tutorial Stand-in"));
-
     [Fact]
     public void On_a_first_run_play_opens_the_tutorial_and_once_it_is_finished_the_level_selection()
     {
-        using (var first = MenuPlay.Open(scenes: MenuAndTutorial()))
+        using (var first = MenuPlay.Open())
         {
             Assert.Equal(("000", "000", "x00"), (first.Coins, first.Stars, first.Stock("Bola")));
             first.Click("Play");
-            Assert.Equal("Tutorial", first.Host.Scene.Name);
+            Assert.Equal(GameScenes.Tutorial, first.Host.Scene.Name);
+            Assert.NotNull(TutorialManager.Instance);
+            Assert.False(GameManager.Instance!.hasFinishTutorial);
             Assert.Empty(first.Run.Errors());
         }
 
-        using var later = MenuPlay.Open(() => DataManager.SaveData("Tutorial", true), MenuAndTutorial());
+        using var later = MenuPlay.AfterTutorial();
         later.Click("Play");
         later.Host.Step();
         Assert.Equal(GameScenes.MainMenu, later.Host.Scene.Name);
