@@ -75,7 +75,9 @@ public class DogTapTests
             run.Host.Tap(rex.SceneObject);
         Assert.False(rex.hasPetted);
 
+        // The pet step pauses the game, and the taps count all the same.
         tutorial.ChangeTutorial(TutorialSteps.PET);
+        Assert.True(GameManager.Instance.isPause);
         run.Host.Tap(rex.SceneObject);
         run.Host.Tap(rex.SceneObject);
         Assert.False(rex.hasPetted);
@@ -88,9 +90,11 @@ public class DogTapTests
         Assert.False(luna.hasPetted);
 
         // The petting tap already counted one of the two adopting taps.
+        Assert.True(GameManager.Instance.isPause);
         run.Host.Tap(rex.SceneObject);
         Assert.True(rex.dog!.hasDogAdopt);
         Assert.Equal(TutorialSteps.NONE, tutorial.currentStep);
+        Assert.False(GameManager.Instance.isPause);
 
         foreach (var step in new[] { TutorialSteps.NONE, TutorialSteps.THROW_BALL, TutorialSteps.BEST_FRIEND, TutorialSteps.END_TUTORIAL })
         {
