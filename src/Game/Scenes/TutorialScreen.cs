@@ -23,13 +23,16 @@ public sealed class TutorialScreen
     private static readonly Vector2 LeftMiddle = new(0, 0.5f);
     private static readonly Color Shade = Color.Hex(0x000000, 170);
 
+    /// <summary>From a button's middle to the middle of the hand whose fingertip rests on it.</summary>
+    private static readonly Vector2 OnTheButton = new(45, -95);
+
     /// <summary>From the dog's feet to the middle of the hand that points at its back, beside the heart it shows once petted.</summary>
     private static readonly Vector2 OverTheDog = new(75, -150);
 
     private TutorialScreen(Scene scene, PowerUpHud powerUps, Transform petDog)
     {
         var root = UiKit.Canvas(scene, "Tutorial Screen", SortOrder).Transform;
-        ScreenShade = BuildShade(scene, root, Union(powerUps.BallButton.CanvasRect, powerUps.BestFriendButton.CanvasRect));
+        ScreenShade = BuildShade(scene, root, Union(powerUps.BallButton.CanvasRect, powerUps.BestFriendButton.CanvasRect), powerUps.BestFriendAd.CanvasRect);
         Steps =
         [
             Step(scene, root, "Pet Panel", IconArt.Heart, "Faça um carinho!", "Toque no cachorro algumas vezes para ele ficar calminho."),
@@ -52,8 +55,9 @@ public sealed class TutorialScreen
 
     public static TutorialScreen Build(Scene scene, PowerUpHud powerUps, Transform petDog) => new(scene, powerUps, petDog);
 
-    // Three covers round a hole over the buttons that runs down to the bottom edge, where their stock labels sit.
-    private static SceneObject BuildShade(Scene scene, Transform root, Rect lit)
+    // Three covers round a hole over the buttons that runs down to the bottom edge, where their stock labels sit, and
+    // one over the part of the ad offer that reaches into the hole: the offer is not what the steps ask for.
+    private static SceneObject BuildShade(Scene scene, Transform root, Rect lit, Rect offer)
     {
         var canvas = Runtime.Current.CanvasSize;
         float left = lit.X - Spotlight, right = lit.X + lit.Width + Spotlight, top = lit.Y - Spotlight;
@@ -61,6 +65,8 @@ public sealed class TutorialScreen
         Cover(scene, shade.Transform, "Above", new Rect(0, 0, canvas.X, top));
         Cover(scene, shade.Transform, "Left", new Rect(0, top, left, canvas.Y - top));
         Cover(scene, shade.Transform, "Right", new Rect(right, top, canvas.X - right, canvas.Y - top));
+        if (offer.Y + offer.Height > top)
+            Cover(scene, shade.Transform, "Ad Offer", new Rect(offer.X, top, offer.Width, offer.Y + offer.Height - top));
         shade.SetActive(false);
         return shade;
     }
@@ -87,11 +93,9 @@ public sealed class TutorialScreen
         anchor.Offset = OverTheDog;
     }
 
-    private static void PointAt(Scene scene, SceneObject step, Button button)
-    {
-        var rect = button.CanvasRect;
-        Hand(scene, step).Offset = new Vector2(rect.Center.X, rect.Y - HandSize / 2 + 20);
-    }
+    // The fingertip on the button's picture, the hand over what stands above it.
+    private static void PointAt(Scene scene, SceneObject step, Button button) =>
+        Hand(scene, step).Offset = button.CanvasRect.Center + OnTheButton;
 
     // It lets the taps through to what it points at.
     private static Image Hand(Scene scene, SceneObject step)

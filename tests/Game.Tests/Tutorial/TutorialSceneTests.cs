@@ -119,6 +119,22 @@ public class TutorialSceneTests
         }
     }
 
+    [Fact]
+    public void Under_the_screen_shade_a_tap_reaches_the_power_up_buttons_and_nothing_else()
+    {
+        using var play = TutorialPlay.Open();
+        Assert.True(play.PlayUntil(() => play.Tutorial.currentStep == THROW_BALL));
+
+        play.Host.Click(play.Run.Get<Button>("Pause Button"));
+        play.Host.Click(play.Run.Get<Button>("Best Friend Ad"));
+        Assert.False(play.Shown("Pause Panel"));
+        Assert.Equal(THROW_BALL, play.Tutorial.currentStep);
+
+        play.Host.Click(play.BallButton);
+        Assert.Equal(NONE, play.Tutorial.currentStep);
+        Assert.Empty(play.Run.Errors());
+    }
+
     public static TheoryData<string> Mishaps => new() { "the reset chain half a second before", "the stock spent" };
 
     [Theory]
