@@ -20,7 +20,7 @@ public static class TutorialSceneBuilder
 
     private const int PowerUpBonus = 1;
 
-    /// <summary>Where the dog to pet sniffs: in view when its step comes, and too far ahead to have noticed the courier.</summary>
+    /// <summary>Where the dog to pet rests: in view when its step comes, and too far ahead to have noticed the courier.</summary>
     private static readonly DogPlacement PetDog = new(9, 2, DogKinds.Caramelo);
 
     private static readonly Color StreetShade = Color.Hex(0x000000, 150);
