@@ -11,6 +11,13 @@ internal sealed class AudioDriver : Component
 
     public AudioClip? Blip { get; set; }
 
+    private static string WhoMadeTheMusic() => AudioScene.MusicMadeOn switch
+    {
+        0 => AudioScene.NeverMadeLog,
+        int thread when thread == Environment.CurrentManagedThreadId => AudioScene.MadeOnMainThreadLog,
+        _ => AudioScene.MadeByWorkerLog,
+    };
+
     protected override void Update()
     {
         _frame++;
@@ -32,6 +39,7 @@ internal sealed class AudioDriver : Component
                 Music!.Play();
                 break;
             case 60:
+                Log.Info(WhoMadeTheMusic(), this);
                 Log.Info(AudioScene.DoneLog, this);
                 break;
         }

@@ -5,13 +5,16 @@ namespace Pawcel.Desktop.Audio;
 
 /// <summary>
 /// Plays the sources on the sound device. A looping source streams its clip, so the loop is seamless;
-/// any other plays it as a sound. Muting sets the volume to 0 and lets everything play on.
+/// any other plays it as a sound. Muting sets the volume to 0 and lets everything play on. A source whose clip has no
+/// samples yet starts once a worker has made them, so a long piece of music never holds up a frame.
 /// </summary>
 internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 {
     private readonly Dictionary<AudioClip, ClipBuffer> _clips = new();
     private readonly Dictionary<AudioSource, Voice> _voices = new();
     private readonly List<(AudioSource Source, Sound Sound)> _oneShots = new();
+    private readonly Dictionary<AudioClip, Task> _making = new();
+    private readonly List<(AudioSource Source, AudioClip Clip, Task Making)> _waiting = new();
 
     private RaylibAudioBackend() { }
 
@@ -32,30 +35,20 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     public void Play(AudioSource source)
     {
         var clip = source.Clip;
-        if (clip is null || clip.Samples.Length == 0)
+        if (clip is null)
             return;
         Stop(source);
-        var buffer = BufferFor(clip);
-        float volume = VolumeOf(source);
-        Voice voice;
-        if (source.Loop)
-        {
-            fixed (byte* type = ".wav"u8)
-                voice = new Voice(Raylib.LoadMusicStreamFromMemory((sbyte*)type, buffer.Wav, buffer.WavLength));
-            Raylib.SetMusicVolume(voice.Music, volume);
-            Raylib.PlayMusicStream(voice.Music);
-        }
+        if (clip.IsReady)
+            Start(source, clip);
         else
-        {
-            voice = new Voice(Raylib.LoadSoundAlias(buffer.Sound));
-            Raylib.SetSoundVolume(voice.Sound, volume);
-            Raylib.PlaySound(voice.Sound);
-        }
-        _voices[source] = voice;
+            _waiting.Add((source, clip, MakingOf(clip)));
     }
 
     public void Stop(AudioSource source)
     {
+        for (int i = _waiting.Count - 1; i >= 0; i--)
+            if (_waiting[i].Source == source)
+                _waiting.RemoveAt(i);
         if (!_voices.Remove(source, out var voice))
             return;
         if (voice.IsMusic)
@@ -95,9 +88,20 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
                 Raylib.SetSoundVolume(_oneShots[i].Sound, volume);
     }
 
-    /// <summary>Once a frame: refills the looping streams and forgets finished one-shots.</summary>
+    /// <summary>Once a frame: starts the sources whose samples are made, refills the looping streams and forgets finished one-shots.</summary>
     public void Update()
     {
+        for (int i = _waiting.Count - 1; i >= 0; i--)
+        {
+            var (source, clip, making) = _waiting[i];
+            if (!making.IsCompleted)
+                continue;
+            _waiting.RemoveAt(i);
+            if (making.IsFaulted)
+                Log.Error($"Sound \"{clip.Name}\" could not be made: {making.Exception!.GetBaseException().Message}", source);
+            else if (source.IsAlive && source.IsPlaying && source.Clip == clip)
+                Start(source, clip);
+        }
         foreach (var voice in _voices.Values)
             if (voice.IsMusic)
                 Raylib.UpdateMusicStream(voice.Music);
@@ -106,6 +110,8 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public void Dispose()
     {
+        _waiting.Clear();
+        _making.Clear();
         foreach (var source in new List<AudioSource>(_voices.Keys))
             Stop(source);
         _oneShots.Clear();
@@ -113,6 +119,40 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
             buffer.Dispose();
         _clips.Clear();
         Raylib.CloseAudioDevice();
+    }
+
+    private void Start(AudioSource source, AudioClip clip)
+    {
+        if (clip.Samples.Length == 0)
+            return;
+        var buffer = BufferFor(clip);
+        float volume = VolumeOf(source);
+        Voice voice;
+        if (source.Loop)
+        {
+            fixed (byte* type = ".wav"u8)
+                voice = new Voice(Raylib.LoadMusicStreamFromMemory((sbyte*)type, buffer.Wav, buffer.WavLength));
+            Raylib.SetMusicVolume(voice.Music, volume);
+            Raylib.PlayMusicStream(voice.Music);
+        }
+        else
+        {
+            voice = new Voice(Raylib.LoadSoundAlias(buffer.Sound));
+            Raylib.SetSoundVolume(voice.Sound, volume);
+            Raylib.PlaySound(voice.Sound);
+        }
+        _voices[source] = voice;
+    }
+
+    // Every source that waits for the same clip waits for the same worker.
+    private Task MakingOf(AudioClip clip)
+    {
+        if (!_making.TryGetValue(clip, out var making))
+        {
+            making = Task.Run(() => clip.Samples);
+            _making.Add(clip, making);
+        }
+        return making;
     }
 
     private ClipBuffer BufferFor(AudioClip clip)

@@ -15,6 +15,7 @@ public sealed class AudioWindowTests
         Assert.DoesNotContain("No sound device", run.Output);
         Assert.DoesNotContain("WARNING", run.Output);
         Assert.Contains(AudioScene.DoneLog, run.ReadLog());
+        Assert.Contains(AudioScene.MadeByWorkerLog, run.ReadLog());
         Assert.DoesNotContain("[Error]", run.ReadLog());
     }
 
@@ -27,10 +28,20 @@ public sealed class AudioWindowTests
         var log = run.ReadLog();
         Assert.Single(log.Split('\n'), line => line.Contains("No sound device"));
         Assert.Contains(AudioScene.DoneLog, log);
+        Assert.Contains(AudioScene.NeverMadeLog, log);
         // The sound libraries' own complaints would come before ours, in lines of their own making.
         var console = (run.Output + run.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Single(console, line => line.Contains("No sound device"));
         Assert.All(console, line => Assert.StartsWith("[Info]", line));
+    }
+
+    [Fact]
+    public void With_no_audio_asked_for_no_sound_is_made()
+    {
+        using var run = FixtureRun.Finished(["--scene", FixtureScenes.Audio, "--frames", "70", "--data-dir", "{data}", "--no-audio"]);
+
+        Assert.True(run.Process.ExitCode == 0, run.Errors);
+        Assert.Contains(AudioScene.NeverMadeLog, run.ReadLog());
     }
 
     /// <summary>Runs the audio scene with the sound system configured as given instead of as the machine is.</summary>

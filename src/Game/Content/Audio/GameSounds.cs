@@ -2,9 +2,13 @@ using Pawcel.Engine;
 
 namespace Pawcel.Game.Content;
 
-/// <summary>Every sound of the game, synthesised on first use and shared. Mono, 22050 Hz, peaks below full scale.</summary>
+/// <summary>
+/// Every sound of the game, shared. Mono, 22050 Hz, peaks below full scale. Each clip is synthesised when its samples
+/// are first read, which only a sound device does, so a run without sound synthesises nothing.
+/// </summary>
 public static class GameSounds
 {
+    private static readonly Lazy<SoundBuffer[]> BarkVoices = new(DogVoices.Barks);
     private static readonly Lazy<AudioClip[]> BarkClips = new(BuildBarks);
     private static readonly Lazy<AudioClip> GrowlClip = Clip("growl", DogVoices.Growl);
     private static readonly Lazy<AudioClip> WhineClip = Clip("whine", DogVoices.Whine);
@@ -55,15 +59,18 @@ public static class GameSounds
     public static AudioClip BossMusic => BossMusicClip.Value;
 
     private static Lazy<AudioClip> Clip(string name, Func<SoundBuffer> render, float peak = 0.9f) =>
-        new(() => render().ToClip(name, peak));
+        new(() => new AudioClip(name, SoundBuffer.SampleRate, () => render().Finished(peak)));
 
+    // The five barks are voiced together, the first time any of them is heard.
     private static AudioClip[] BuildBarks()
     {
         string[] names = ["bark-yap", "bark-woof", "bark-double", "bark-howl", "bark-rough"];
-        var voices = DogVoices.Barks();
-        var clips = new AudioClip[voices.Length];
+        var clips = new AudioClip[names.Length];
         for (int i = 0; i < clips.Length; i++)
-            clips[i] = voices[i].ToClip(names[i]);
+        {
+            int bark = i;
+            clips[i] = new AudioClip(names[i], SoundBuffer.SampleRate, () => BarkVoices.Value[bark].Finished());
+        }
         return clips;
     }
 }

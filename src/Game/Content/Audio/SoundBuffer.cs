@@ -1,5 +1,3 @@
-using Pawcel.Engine;
-
 namespace Pawcel.Game.Content;
 
 /// <summary>Mono samples being put together: notes are played into it, filters run over it, and it ends as a clip.</summary>
@@ -131,7 +129,7 @@ internal sealed class SoundBuffer
     }
 
     /// <summary>Scales the loudest sample to <paramref name="peak"/> and fades both ends so the clip starts and stops silently.</summary>
-    public AudioClip ToClip(string name, float peak = 0.9f, float fadeSeconds = 0.005f)
+    public float[] Finished(float peak = 0.9f, float fadeSeconds = 0.005f)
     {
         float loudest = 0;
         foreach (float s in Samples)
@@ -148,7 +146,7 @@ internal sealed class SoundBuffer
                 edge = (output.Length - 1 - i) / (float)fade;
             output[i] = Samples[i] * scale * edge;
         }
-        return new AudioClip(name, output, SampleRate);
+        return output;
     }
 
     private static float OnePole(float cutoff) => 1 - MathF.Exp(-2 * MathF.PI * cutoff / SampleRate);
