@@ -121,6 +121,33 @@ public sealed class LifecycleOrderTests
     }
 
     [Fact]
+    public void AnObjectSwitchedOffBeforeItsStartStepStartsOnceWhenItIsNextOn()
+    {
+        var journal = new Journal();
+        SceneObject? late = null;
+        using var host = Fixture.Load(scene =>
+        {
+            // The switch starts first, so it catches the object awake and enabled but not yet started.
+            Recorder.On(scene.Create("Switch"), journal, step =>
+            {
+                if (step == "Start")
+                    late!.SetActive(false);
+            });
+            late = scene.Create("Late");
+            Recorder.On(late, journal);
+        });
+
+        host.Step(3);
+        Assert.Equal(["Awake", "OnEnable", "OnDisable"], journal.For("Late"));
+
+        late!.SetActive(true);
+        late.SetActive(false);
+        late.SetActive(true);
+        host.Step(2);
+        Assert.Equal(["Awake", "OnEnable", "OnDisable", "OnEnable", "OnDisable", "OnEnable", "Start", "Update", "Update"], journal.For("Late"));
+    }
+
+    [Fact]
     public void EnableAndDisableFollowTheParentsActiveFlag()
     {
         var journal = new Journal();

@@ -37,6 +37,8 @@ internal sealed class Lifecycle
         if (!component.EnableFired)
             return;
         component.EnableFired = false;
+        // Switched off before its start step: it waits off the list, which is walked every frame, until it is on again.
+        component.StartPending = false;
         Run(component, static c => c.OnDisable(), "OnDisable");
     }
 
@@ -59,7 +61,8 @@ internal sealed class Lifecycle
         for (int i = 0; i < _pendingStart.Count; i++)
         {
             var component = _pendingStart[i];
-            if (!component.IsActiveAndEnabled || component.IsEnding)
+            // A component switched off and on again before it started stands in the list twice; it starts once.
+            if (!component.StartPending || !component.IsActiveAndEnabled || component.IsEnding)
                 continue;
             component.StartPending = false;
             component.Started = true;

@@ -11,6 +11,9 @@ public class DogManager : Component, IResettable
     public DogController[] dogsChasingPlayer = Array.Empty<DogController>();
     public AudioClip?[]? dogsBarks;
 
+    // The dogs in view in list order, found by one walk over the dogs and reused so the per-frame ask allocates nothing.
+    private readonly List<DogController> _inView = new();
+
     protected override void Awake()
     {
         if (Alive(Instance))
@@ -34,10 +37,9 @@ public class DogManager : Component, IResettable
     /// <summary>The dogs strictly inside the band ±(camera x + half-width), in the reverse of the list order.</summary>
     public DogController[] GetDogsInCamera()
     {
-        float bound = ViewBound();
-        int count = CountInView(bound);
-        var inView = count == 0 ? Array.Empty<DogController>() : new DogController[count];
-        FillInView(inView, bound);
+        FindInView();
+        var inView = _inView.Count == 0 ? Array.Empty<DogController>() : new DogController[_inView.Count];
+        CopyInView(inView);
         return inView;
     }
 
@@ -61,12 +63,12 @@ public class DogManager : Component, IResettable
     /// <summary>The dogs in view that chase or attack; asked every frame by the player's walk.</summary>
     public int DogScreenCount()
     {
-        float bound = ViewBound();
-        int inView = CountInView(bound);
+        FindInView();
+        int inView = _inView.Count;
         // The same array serves while the number in view holds, so the per-frame ask allocates nothing.
         if (dogsChasingPlayer.Length != inView)
             dogsChasingPlayer = inView == 0 ? Array.Empty<DogController>() : new DogController[inView];
-        FillInView(dogsChasingPlayer, bound);
+        CopyInView(dogsChasingPlayer);
         if (inView == 0)
             return 0;
         int chasing = 0;
@@ -114,13 +116,14 @@ public class DogManager : Component, IResettable
     {
         if (!anyDog && sameDog is null)
             return null;
-        var inView = GetDogsInCamera();
+        FindInView();
         var from = point.Position;
         DogController? best = null;
         float bestDistance = 0;
-        for (int i = 0; i < inView.Length; i++)
+        // In the order of the array of dogs in view: the reverse of the list order.
+        for (int i = _inView.Count - 1; i >= 0; i--)
         {
-            var dog = inView[i];
+            var dog = _inView[i];
             if (!anyDog && ReferenceEquals(dog, sameDog))
                 continue;
             float distance = VectorMath.Distance(from, dog.Transform.Position);
@@ -133,24 +136,21 @@ public class DogManager : Component, IResettable
         return best;
     }
 
-    private int CountInView(float bound)
+    private void FindInView()
     {
-        int count = 0;
+        float bound = ViewBound();
+        _inView.Clear();
         for (int i = 0; i < currentDogs.Count; i++)
             if (InBand(currentDogs[i], bound))
-                count++;
-        return count;
+                _inView.Add(currentDogs[i]);
     }
 
-    private void FillInView(DogController[] inView, float bound)
+    /// <summary>The first dog of the list in view takes the array's last slot, the next one the slot before it, and so on.</summary>
+    private void CopyInView(DogController[] inView)
     {
         int slot = inView.Length;
-        for (int i = 0; i < currentDogs.Count; i++)
-        {
-            var dog = currentDogs[i];
-            if (InBand(dog, bound))
-                inView[--slot] = dog;
-        }
+        for (int i = 0; i < _inView.Count; i++)
+            inView[--slot] = _inView[i];
     }
 
     private static bool InBand(DogController dog, float bound)
