@@ -53,6 +53,7 @@ public class DesktopFrameBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
+        _renderer?.Dispose();
         _fans?.Dispose();
         _shapes?.Dispose();
         _fonts?.Dispose();

@@ -70,7 +70,8 @@ internal static class GameWindow
             var ad = new WindowAdPresenter();
             runtime.Ads.Presenter = ad;
             runtime.LoadNow(scene);
-            return Loop(runtime, new FrameRenderer(fonts), ad, sound, options);
+            using var renderer = new FrameRenderer(fonts);
+            return Loop(runtime, renderer, ad, sound, options);
         }
         finally
         {

@@ -7,11 +7,11 @@ using Color = Pawcel.Engine.Color;
 namespace Pawcel.Desktop.Drawing;
 
 /// <summary>Draws one frame: the world and the UI inside the view, the banner over them, black bars around, a shown ad over everything.</summary>
-internal sealed class FrameRenderer
+internal sealed class FrameRenderer : IDisposable
 {
     private readonly FontLibrary _fonts;
-    private readonly ShapePainter _shapes = new();
-    private readonly WorldPainter _world;
+    private readonly ShapePainter _shapes = new(premultiplied: false);
+    private readonly WorldPainter _world = new();
     private readonly UiPainter _ui;
     private readonly AdPainter _ads;
 
@@ -19,7 +19,6 @@ internal sealed class FrameRenderer
     {
         _fonts = fonts;
         var text = new TextPainter(fonts);
-        _world = new WorldPainter(_shapes);
         _ui = new UiPainter(_shapes, text);
         _ads = new AdPainter(_shapes, text);
         // Mirrored sprites and the y-up world turn shapes round; both faces must show.
@@ -30,17 +29,20 @@ internal sealed class FrameRenderer
     public void Draw(Runtime runtime, Viewport view, WindowAdPresenter ad, int windowWidth, int windowHeight)
     {
         _fonts.Trim();
+        _world.Prepare(runtime, view);
         // Clearing to the camera's colour paints the view's background for free; the bars are drawn after.
         var background = Camera.Main?.Background ?? Color.Black;
         Raylib.ClearBackground(background.ToRaylib());
         Raylib.BeginScissorMode((int)view.X, (int)view.Y, (int)view.Width, (int)view.Height);
-        _world.Draw(runtime, view);
+        _world.Draw();
         _ui.Draw(runtime, view);
         _ads.DrawBanner(runtime.Ads, view, runtime.CanvasSize);
         Raylib.EndScissorMode();
         DrawBars(view, windowWidth, windowHeight);
         _ads.DrawShownAd(ad, new Rect(0, 0, windowWidth, windowHeight), view, runtime.CanvasSize);
     }
+
+    public void Dispose() => _world.Dispose();
 
     private void DrawBars(Viewport view, int windowWidth, int windowHeight)
     {

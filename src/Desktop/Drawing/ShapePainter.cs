@@ -9,6 +9,7 @@ namespace Pawcel.Desktop.Drawing;
 /// <summary>
 /// Draws the engine's vector shapes: each shape becomes an outline path in its own units, goes through a
 /// local-to-pixel transform, and is filled as a fan (or ear-clipped triangles) and stroked as a strip.
+/// A premultiplied painter sends its colours multiplied by their alpha, for premultiplied blending.
 /// </summary>
 internal sealed unsafe class ShapePainter
 {
@@ -29,6 +30,9 @@ internal sealed unsafe class ShapePainter
     private Vector2[] _path = new Vector2[MaxEllipseSegments];
     private Vector2[] _pixels = new Vector2[MaxEllipseSegments];
     private Vector2[] _strip = new Vector2[MaxEllipseSegments * 2 + 2];
+    private readonly bool _premultiplied;
+
+    public ShapePainter(bool premultiplied) => _premultiplied = premultiplied;
 
     public void DrawSprite(Sprite sprite, in Matrix3x2 toPixels, Color tint, in FillClip clip)
     {
@@ -97,7 +101,7 @@ internal sealed unsafe class ShapePainter
 
     private void FillConvex(ReadOnlySpan<Vector2> polygon, Color color, in FillClip clip)
     {
-        var rl = color.ToRaylib();
+        var rl = Send(color);
         int regions = clip.RegionCount;
         if (regions == 0)
         {
@@ -131,7 +135,7 @@ internal sealed unsafe class ShapePainter
         }
         _strip[2 * count] = _strip[0];
         _strip[2 * count + 1] = _strip[1];
-        var rl = color.ToRaylib();
+        var rl = Send(color);
         if (clip.RegionCount == 0)
         {
             fixed (Vector2* points = _strip)
@@ -147,6 +151,8 @@ internal sealed unsafe class ShapePainter
             FillConvex(_quad, color, clip);
         }
     }
+
+    private Raylib_cs.Color Send(Color color) => _premultiplied ? color.ToPremultiplied() : color.ToRaylib();
 
     private static Vector2 Miter(Vector2 previous, Vector2 point, Vector2 next, float half)
     {
