@@ -74,29 +74,20 @@ internal sealed unsafe class TexturedYardstick : IDisposable
         return sheet;
     }
 
-    // The same rule as the host's: a sprite's box, carried into pixels, overlapping the view.
+    // The host's own rule: a sprite's box, carried into pixels, overlapping the view.
     private void AddSprites(Viewport view, Camera camera)
     {
-        float pixelsPerUnit = view.Height / (2 * camera.OrthographicSize);
-        var eye = camera.Transform.Position;
-        var worldToPixels =
-            Matrix3x2.CreateTranslation(-eye.X, -eye.Y) *
-            Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit) *
-            Matrix3x2.CreateTranslation(view.X + view.Width / 2, view.Y + view.Height / 2);
+        var worldToPixels = WorldPainter.WorldToPixels(camera, view);
         foreach (var renderer in World.FindObjectsOfType<SpriteRenderer>())
         {
             if (!renderer.IsActiveAndEnabled || renderer.Sprite is null)
                 continue;
             var box = SpriteBox.Of(renderer.Sprite);
-            if (box.IsEmpty)
+            var toPixels = WorldPainter.ToPixels(renderer.Transform, worldToPixels);
+            if (box.IsEmpty || !WorldPainter.InView(box, toPixels, view))
                 continue;
-            var transform = renderer.Transform;
-            var scale = transform.LossyScale;
-            var position = transform.Position;
-            var toPixels = Matrix3x2.CreateScale(scale.X, scale.Y) * Matrix3x2.CreateTranslation(position.X, position.Y) * worldToPixels;
             var (min, max) = box.Through(toPixels);
-            if (max.X > view.X && min.X < view.X + view.Width && max.Y > view.Y && min.Y < view.Y + view.Height)
-                _quads.Add(new Rectangle(min, max - min));
+            _quads.Add(new Rectangle(min, max - min));
         }
     }
 

@@ -54,6 +54,20 @@ public static class ShowcaseLayout
     public static readonly Color Kept = Color.Hex(0xF48FB1);
     public static readonly Vector2 KeptCentre = new(1.5f, -0.3f);
 
+    // At the view's edges (the view is 16:9): sprites whose pivots lie outside, each reaching a fifth of a unit in, and
+    // two that stop a little short of it. The right one is detailed enough to be drawn from a texture, and mirrored.
+    public const float ViewHalfWidth = CameraSize * 16 / 9f;
+    public const float ReachIn = 0.2f;
+    public static readonly Color Teal = Color.Hex(0x26A69A);
+    public static readonly Color Coral = Color.Hex(0xFF7043);
+    public static readonly Color Indigo = Color.Hex(0x5C6BC0);
+    public static readonly Vector2 LeftEdge = new(-ViewHalfWidth - 0.5f + ReachIn, 4);
+    public static readonly Vector2 RightEdge = new(ViewHalfWidth + CombLength - ReachIn, 4);
+    public static readonly Vector2 TopEdge = new(6, CameraSize + 1 - ReachIn);
+    public static readonly Vector2 ShortOfRight = new(ViewHalfWidth + 0.1f, 0);
+    public static readonly Vector2 ShortOfBottom = new(0, -CameraSize - 0.6f);
+    public const float CombLength = 1.6f;
+
     // The UI, in canvas units (1920 x 1080, y down): each rectangle by its centre and size.
     public static readonly Color ButtonColor = Color.Hex(0xFF9800);
     public static readonly Rect TapButton = Centred(320, 800, 440, 150);

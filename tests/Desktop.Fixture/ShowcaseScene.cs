@@ -38,10 +38,30 @@ internal static class ShowcaseScene
         hidden.SceneObject.SetActive(false);
         Sprite(scene, "Disabled", Hidden, Square(1.5f, Red), order: 9).Enabled = false;
 
+        BuildEdges(scene);
         BuildCanvas(scene);
 
         var kept = Sprite(scene, "Kept", KeptCentre, Square(1, Kept));
         kept.SceneObject.AddComponent<KeepAcrossLoadsOnAwake>();
+    }
+
+    private static void BuildEdges(Scene scene)
+    {
+        Sprite(scene, "LeftEdge", LeftEdge, Square(1, Teal));
+        Sprite(scene, "RightEdge", RightEdge, Comb(Coral)).Transform.LocalScale = new Vector3(-1, 1, 1);
+        // Turned upright, the bar reaches down into the view; lying flat it would stay above it.
+        Sprite(scene, "TopEdge", TopEdge, new Sprite("Bar", Shape.Rect(0, 0, 2, 0.3f, Indigo))).Transform.LocalRotation = 90;
+        Sprite(scene, "ShortOfRight", ShortOfRight, Comb(Coral));
+        Sprite(scene, "ShortOfBottom", ShortOfBottom, Square(1, Teal));
+    }
+
+    /// <summary>A bar from the pivot rightward, studded with dots of its own colour: one colour, many shapes.</summary>
+    private static Sprite Comb(Color color)
+    {
+        var shapes = new List<Shape> { Shape.Rect(CombLength / 2, 0, CombLength, 0.6f, color) };
+        for (int i = 0; i < 15; i++)
+            shapes.Add(Shape.Circle(0.1f + i * 0.1f, 0, 0.04f, color));
+        return new Sprite("Comb", [.. shapes]);
     }
 
     private static void BuildCanvas(Scene scene)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pawcel.Engine;
 using Raylib_cs;
+using Transform = Pawcel.Engine.Transform;
 
 namespace Pawcel.Desktop.Drawing;
 
@@ -16,16 +17,47 @@ internal sealed class WorldPainter : IDisposable
     private readonly Dictionary<Sprite, SpriteBox> _boxes = new();
     private DrawEntry[] _entries = new DrawEntry[256];
     private int _count;
-    private Shown[] _shown = new Shown[64];
-    private int _shownCount;
+    private Placed[] _visible = new Placed[64];
+    private int _visibleCount;
 
     public WorldPainter() => _textures = new SpriteTextures(_shapes);
 
     /// <summary>Finds what the view shows and paints the textures it lacks; before any scissor, as painting goes into textures.</summary>
     public void Prepare(Runtime runtime, Viewport view)
     {
-        _shownCount = 0;
         _textures.BeginFrame();
+        Find(runtime, view);
+        for (int i = 0; i < _visibleCount; i++)
+        {
+            ref var placed = ref _visible[i];
+            if (SpriteTextures.Suits(placed.Sprite))
+                placed = placed with { Texture = _textures.Get(placed.Sprite, BoxOf(placed.Sprite), PixelScale(placed.ToPixels)) };
+        }
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> found.</summary>
+    public void Draw()
+    {
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        for (int i = 0; i < _visibleCount; i++)
+        {
+            ref var placed = ref _visible[i];
+            if (placed.Texture is not null)
+                SpriteTextures.Draw(placed.Texture, placed.ToPixels, placed.Renderer.Color);
+            else
+                _shapes.DrawSprite(placed.Sprite, placed.ToPixels, placed.Renderer.Color, FillClip.None);
+            placed = default;
+        }
+        _visibleCount = 0;
+        Raylib.EndBlendMode();
+    }
+
+    public void Dispose() => _textures.Dispose();
+
+    /// <summary>The shown sprites that reach into the view, in drawing order, each placed in pixels; nothing is drawn.</summary>
+    internal void Find(Runtime runtime, Viewport view)
+    {
+        _visibleCount = 0;
         var camera = Camera.Main;
         if (camera is null || camera.OrthographicSize <= 0)
             return;
@@ -35,51 +67,28 @@ internal sealed class WorldPainter : IDisposable
         CollectRoots(runtime.KeptAcrossLoads.RootObjects);
         Array.Sort(_entries, 0, _count);
 
-        float pixelsPerUnit = view.Height / (2 * camera.OrthographicSize);
-        var eye = camera.Transform.Position;
-        var worldToPixels =
-            Matrix3x2.CreateTranslation(-eye.X, -eye.Y) *
-            Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit) *
-            Matrix3x2.CreateTranslation(view.X + view.Width / 2, view.Y + view.Height / 2);
+        var worldToPixels = WorldToPixels(camera, view);
         for (int i = 0; i < _count; i++)
         {
             var renderer = _entries[i].Renderer;
             _entries[i] = default;
             var sprite = renderer.Sprite!;
             var box = BoxOf(sprite);
-            var transform = renderer.Transform;
-            var scale = transform.LossyScale;
-            var position = transform.Position;
-            var toPixels =
-                Matrix3x2.CreateScale(scale.X, scale.Y) *
-                Matrix3x2.CreateRotation(transform.Rotation * MathF.PI / 180) *
-                Matrix3x2.CreateTranslation(position.X, position.Y) *
-                worldToPixels;
+            var toPixels = ToPixels(renderer.Transform, worldToPixels);
             if (box.IsEmpty || !InView(box, toPixels, view))
                 continue;
-            var texture = SpriteTextures.Suits(sprite) ? _textures.Get(sprite, box, PixelScale(toPixels)) : null;
-            Show(new Shown(renderer, sprite, toPixels, texture));
+            if (_visibleCount == _visible.Length)
+                Array.Resize(ref _visible, _visibleCount * 2);
+            _visible[_visibleCount++] = new Placed(renderer, sprite, toPixels, null);
         }
     }
 
-    /// <summary>Draws what <see cref="Prepare"/> found.</summary>
-    public void Draw()
+    /// <summary>The renderers <see cref="Find"/> found, in drawing order.</summary>
+    internal IEnumerable<SpriteRenderer> VisibleRenderers()
     {
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        for (int i = 0; i < _shownCount; i++)
-        {
-            ref var shown = ref _shown[i];
-            if (shown.Texture is not null)
-                SpriteTextures.Draw(shown.Texture, shown.ToPixels, shown.Renderer.Color);
-            else
-                _shapes.DrawSprite(shown.Sprite, shown.ToPixels, shown.Renderer.Color, FillClip.None);
-            shown = default;
-        }
-        _shownCount = 0;
-        Raylib.EndBlendMode();
+        for (int i = 0; i < _visibleCount; i++)
+            yield return _visible[i].Renderer;
     }
-
-    public void Dispose() => _textures.Dispose();
 
     private SpriteBox BoxOf(Sprite sprite)
     {
@@ -91,8 +100,29 @@ internal sealed class WorldPainter : IDisposable
         return box;
     }
 
+    /// <summary>From world units (y up) to window pixels (y down), the camera's position at the view's centre.</summary>
+    public static Matrix3x2 WorldToPixels(Camera camera, Viewport view)
+    {
+        float pixelsPerUnit = view.Height / (2 * camera.OrthographicSize);
+        var eye = camera.Transform.Position;
+        return Matrix3x2.CreateTranslation(-eye.X, -eye.Y) *
+            Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit) *
+            Matrix3x2.CreateTranslation(view.X + view.Width / 2, view.Y + view.Height / 2);
+    }
+
+    /// <summary>From an object's own units to window pixels.</summary>
+    public static Matrix3x2 ToPixels(Transform transform, in Matrix3x2 worldToPixels)
+    {
+        var scale = transform.LossyScale;
+        var position = transform.Position;
+        return Matrix3x2.CreateScale(scale.X, scale.Y) *
+            Matrix3x2.CreateRotation(transform.Rotation * MathF.PI / 180) *
+            Matrix3x2.CreateTranslation(position.X, position.Y) *
+            worldToPixels;
+    }
+
     /// <summary>Whether the sprite's box, in pixels, overlaps the view; a pixel's margin keeps a smoothed edge that just reaches in.</summary>
-    private static bool InView(in SpriteBox box, in Matrix3x2 toPixels, Viewport view)
+    public static bool InView(in SpriteBox box, in Matrix3x2 toPixels, Viewport view)
     {
         var (min, max) = box.Through(toPixels);
         return max.X > view.X - 1 && min.X < view.X + view.Width + 1 && max.Y > view.Y - 1 && min.Y < view.Y + view.Height + 1;
@@ -100,13 +130,6 @@ internal sealed class WorldPainter : IDisposable
 
     private static Vector2 PixelScale(in Matrix3x2 toPixels) =>
         new(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
-
-    private void Show(Shown shown)
-    {
-        if (_shownCount == _shown.Length)
-            Array.Resize(ref _shown, _shownCount * 2);
-        _shown[_shownCount++] = shown;
-    }
 
     private void CollectRoots(IReadOnlyList<SceneObject> roots)
     {
@@ -139,5 +162,5 @@ internal sealed class WorldPainter : IDisposable
     }
 
     /// <summary>A sprite the view shows, where it lands in pixels, and its texture when it has one.</summary>
-    private readonly record struct Shown(SpriteRenderer Renderer, Sprite Sprite, Matrix3x2 ToPixels, SpriteTexture? Texture);
+    private readonly record struct Placed(SpriteRenderer Renderer, Sprite Sprite, Matrix3x2 ToPixels, SpriteTexture? Texture);
 }
