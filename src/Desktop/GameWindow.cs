@@ -26,9 +26,15 @@ internal static class GameWindow
         Log.AddSink(console);
         if (file is not null)
             Log.AddSink(file);
+        RaylibAudioBackend? sound = null;
+        Task<Runtime>? starting = null;
         try
         {
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            sound = options.NoAudio ? null : RaylibAudioBackend.TryOpen();
+            var ad = new WindowAdPresenter();
+            // Loading the scene needs no window and opening the window needs no scene, so the two overlap.
+            starting = Task.Run(() => Start(scenes, scene, options, dataFolder, sound, ad));
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
             Raylib.InitWindow(size.Width, size.Height, Title);
             if (!Raylib.IsWindowReady())
@@ -38,7 +44,7 @@ internal static class GameWindow
             }
             try
             {
-                return Play(scenes, scene, options, dataFolder);
+                return Play(starting.GetAwaiter().GetResult(), ad, sound, options);
             }
             finally
             {
@@ -47,36 +53,44 @@ internal static class GameWindow
         }
         finally
         {
+            End(starting);
+            sound?.Dispose();
             if (file is not null)
                 Log.RemoveSink(file);
             Log.RemoveSink(console);
         }
     }
 
-    private static int Play(BuildList scenes, int scene, LaunchOptions options, string dataFolder)
+    private static Runtime Start(BuildList scenes, int scene, LaunchOptions options, string dataFolder, RaylibAudioBackend? sound, WindowAdPresenter ad)
+    {
+        var runtime = new Runtime(scenes, new RuntimeOptions
+        {
+            DataFolder = dataFolder,
+            Seed = options.Seed ?? Random.Shared.Next(),
+            Audio = sound is null ? new SilentAudioBackend() : sound,
+        });
+        runtime.Ads.Presenter = ad;
+        runtime.LoadNow(scene);
+        return runtime;
+    }
+
+    /// <summary>Ends every object of the run; a scene still loading when the window failed is waited for first.</summary>
+    private static void End(Task<Runtime>? starting)
+    {
+        if (starting is null)
+            return;
+        Task.WaitAny(starting);
+        if (starting.IsCompletedSuccessfully)
+            starting.Result.Dispose();
+    }
+
+    private static int Play(Runtime runtime, WindowAdPresenter ad, RaylibAudioBackend? sound, LaunchOptions options)
     {
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
-        var sound = options.NoAudio ? null : RaylibAudioBackend.TryOpen();
-        try
-        {
-            using var fonts = FontLibrary.Load(Path.Combine(AppContext.BaseDirectory, FontFile));
-            using var runtime = new Runtime(scenes, new RuntimeOptions
-            {
-                DataFolder = dataFolder,
-                Seed = options.Seed ?? Random.Shared.Next(),
-                Audio = sound is null ? new SilentAudioBackend() : sound,
-            });
-            var ad = new WindowAdPresenter();
-            runtime.Ads.Presenter = ad;
-            runtime.LoadNow(scene);
-            using var renderer = new FrameRenderer(fonts);
-            return Loop(runtime, renderer, ad, sound, options);
-        }
-        finally
-        {
-            sound?.Dispose();
-        }
+        using var fonts = FontLibrary.Load(Path.Combine(AppContext.BaseDirectory, FontFile));
+        using var renderer = new FrameRenderer(fonts);
+        return Loop(runtime, renderer, ad, sound, options);
     }
 
     private static int Loop(Runtime runtime, FrameRenderer renderer, WindowAdPresenter ad, RaylibAudioBackend? sound, LaunchOptions options)

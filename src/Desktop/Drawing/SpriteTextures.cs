@@ -9,12 +9,15 @@ namespace Pawcel.Desktop.Drawing;
 /// Detailed sprites painted once into textures at the scale they are drawn at, then drawn as one quad each. Painting
 /// happens at twice the size and is halved, four samples a pixel, so the edges are as smooth as the window's own.
 /// A texture not drawn for a while is let go: a resized window paints anew at the new scale and the old ones age out.
+/// Painting is the costly part, so only a few are painted a frame, none in the very first so that it shows at once;
+/// a sprite still waiting is drawn as shapes.
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
     /// <summary>Below this many shapes, painting the shapes each frame costs less than a texture, and tiles join seamlessly.</summary>
     public const int DetailedShapes = 16;
 
+    private const int PaintsPerFrame = 4;
     private const int Supersampling = 2;
     // Transparent texels round the art, so its smoothed edge is not cut.
     private const int Padding = 2;
@@ -22,7 +25,7 @@ internal sealed class SpriteTextures : IDisposable
     private const int FramesKept = 120;
     private const int SweepEvery = 60;
     // Past this many texels, everything not drawn this frame goes at once (a window being resized).
-    private const int TexelBudget = 8 << 20;
+    private const int TexelBudget = 4 << 20;
 
     private readonly ShapePainter _shapes;
     private readonly Dictionary<Sprite, List<SpriteTexture>> _painted = new();
@@ -30,6 +33,7 @@ internal sealed class SpriteTextures : IDisposable
     private Texture2D _scratch;
     private long _frame;
     private long _texels;
+    private int _paintsLeft;
 
     public SpriteTextures(ShapePainter premultipliedShapes) => _shapes = premultipliedShapes;
 
@@ -39,13 +43,15 @@ internal sealed class SpriteTextures : IDisposable
     public void BeginFrame()
     {
         _frame++;
+        _paintsLeft = _frame == 1 ? 0 : PaintsPerFrame;
         if (_frame % SweepEvery == 0)
             Sweep(_frame - FramesKept);
     }
 
     /// <summary>
-    /// The sprite's texture at <paramref name="scale"/> pixels per unit, painted now if there is none; null when it
-    /// would be too large, and the shapes are drawn instead. Paints into textures, so call it outside any scissor.
+    /// The sprite's texture at <paramref name="scale"/> pixels per unit, painted now if there is none and this frame may
+    /// still paint; null when it has to wait or would be too large, and the shapes are drawn instead. Paints into
+    /// textures, so call it outside any scissor.
     /// </summary>
     public SpriteTexture? Get(Sprite sprite, in SpriteBox box, Vector2 scale)
     {
@@ -69,7 +75,7 @@ internal sealed class SpriteTextures : IDisposable
         textures.Add(painted);
         _texels += painted.Texels;
         if (_texels > TexelBudget)
-            Sweep(_frame - 1);
+            Sweep(_frame);
         return painted;
     }
 
@@ -109,8 +115,9 @@ internal sealed class SpriteTextures : IDisposable
         int top = (int)MathF.Floor(-box.Max.Y * scale.Y) - Padding;
         int bottom = (int)MathF.Ceiling(-box.Min.Y * scale.Y) + Padding;
         int width = right - left, height = bottom - top;
-        if (width * Supersampling > LargestSide || height * Supersampling > LargestSide)
+        if (width * Supersampling > LargestSide || height * Supersampling > LargestSide || _paintsLeft == 0)
             return null;
+        _paintsLeft--;
         int wide = width * Supersampling, high = height * Supersampling;
         EnsureScratch(wide, high);
 
