@@ -1,24 +1,24 @@
 using System.Numerics;
+using Pawcel.Bare;
 using Pawcel.Desktop;
 using Pawcel.Desktop.Drawing;
 using Pawcel.Desktop.Typography;
 using Pawcel.Engine;
 using Raylib_cs;
 using Color = Pawcel.Engine.Color;
+using Image = Pawcel.Engine.Image;
 using Text = Pawcel.Engine.Text;
 
 namespace Pawcel.Bench;
 
 /// <summary>
-/// What a bare raylib program would draw for one frame of a scene: every sprite the view shows as one textured quad
-/// of the same size and place, cut from one sprite sheet, and every text of the canvas as a label at its size. The
-/// yardstick of the window frame benchmarks: the host's cost over it is what the engine's scene and vector art cost.
+/// What a bare raylib program would draw for one frame of a scene: every sprite the view shows, in the world and on the
+/// canvas (images, panels, bars), as one textured quad of the same size and place, cut from one sprite sheet, and every
+/// text as a label at its size. The yardstick of the window frame benchmarks: the host's cost over it is what the
+/// engine's scene and vector art cost.
 /// </summary>
 internal sealed unsafe class TexturedYardstick : IDisposable
 {
-    private const int Cells = 4;
-    private const int CellSize = 128;
-
     private readonly RenderTexture2D _sheet;
     private readonly List<Rectangle> _quads = new();
     private readonly List<(Font Font, int[] Codepoints, Vector2 At, int Size, Raylib_cs.Color Color)> _labels = new();
@@ -26,14 +26,14 @@ internal sealed unsafe class TexturedYardstick : IDisposable
 
     public TexturedYardstick(Runtime runtime, Viewport view, FontLibrary fonts)
     {
-        _sheet = PaintSheet();
+        _sheet = SpriteSheet.Paint();
         var camera = Camera.Main!;
         _background = camera.Background.ToRaylib();
         AddSprites(view, camera);
-        AddLabels(runtime, view, fonts);
+        AddCanvas(runtime, view, fonts);
     }
 
-    /// <summary>How many sprites the view showed when the yardstick was made.</summary>
+    /// <summary>How many sprites, world and canvas, the view showed when the yardstick was made.</summary>
     public int Sprites => _quads.Count;
 
     public int Labels => _labels.Count;
@@ -42,11 +42,7 @@ internal sealed unsafe class TexturedYardstick : IDisposable
     {
         Raylib.ClearBackground(_background);
         for (int i = 0; i < _quads.Count; i++)
-        {
-            int cell = i % (Cells * Cells);
-            var source = new Rectangle(cell % Cells * CellSize, cell / Cells * CellSize, CellSize, -CellSize);
-            Raylib.DrawTexturePro(_sheet.Texture, source, _quads[i], Vector2.Zero, 0, Raylib_cs.Color.White);
-        }
+            Raylib.DrawTexturePro(_sheet.Texture, SpriteSheet.Cell(i), _quads[i], Vector2.Zero, 0, Raylib_cs.Color.White);
         foreach (var label in _labels)
         {
             fixed (int* codepoints = label.Codepoints)
@@ -55,24 +51,6 @@ internal sealed unsafe class TexturedYardstick : IDisposable
     }
 
     public void Dispose() => Raylib.UnloadRenderTexture(_sheet);
-
-    private static RenderTexture2D PaintSheet()
-    {
-        var sheet = Raylib.LoadRenderTexture(Cells * CellSize, Cells * CellSize);
-        Raylib.SetTextureFilter(sheet.Texture, TextureFilter.Bilinear);
-        Raylib.BeginTextureMode(sheet);
-        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        for (int i = 0; i < Cells * Cells; i++)
-        {
-            var corner = new Vector2(i % Cells * CellSize, i / Cells * CellSize);
-            var coat = new Raylib_cs.Color(120 + 8 * i, 90 + 5 * i, 60, 255);
-            Raylib.DrawRectangleRounded(new Rectangle(corner + new Vector2(8, 40), 112, 80), 0.4f, 8, coat);
-            Raylib.DrawCircleV(corner + new Vector2(84, 36), 28, coat);
-            Raylib.DrawCircleV(corner + new Vector2(94, 30), 5, Raylib_cs.Color.Black);
-        }
-        Raylib.EndTextureMode();
-        return sheet;
-    }
 
     // The host's own rule: a sprite's box, carried into pixels, overlapping the view.
     private void AddSprites(Viewport view, Camera camera)
@@ -91,7 +69,7 @@ internal sealed unsafe class TexturedYardstick : IDisposable
         }
     }
 
-    private void AddLabels(Runtime runtime, Viewport view, FontLibrary fonts)
+    private void AddCanvas(Runtime runtime, Viewport view, FontLibrary fonts)
     {
         float scale = view.Width / runtime.CanvasSize.X;
         foreach (var canvas in UiOrder.Canvases())
@@ -100,10 +78,14 @@ internal sealed unsafe class TexturedYardstick : IDisposable
                 continue;
             foreach (var widget in UiOrder.Widgets(canvas))
             {
-                if (widget is not Text { Enabled: true } text || text.Content.Length == 0)
+                if (!widget.Enabled)
                     continue;
-                var box = UiPainter.ToPixels(text.CanvasRect, view, scale);
-                int size = (int)MathF.Round(text.FontSize * scale);
+                var box = UiPainter.ToPixels(widget.CanvasRect, view, scale);
+                if (widget is Panel or Image or ProgressBar)
+                    _quads.Add(new Rectangle(box.X, box.Y, box.Width, box.Height));
+                if (widget is not Text text || text.Content.Length == 0)
+                    continue;
+                int size = TextPainter.PixelSize(text.FontSize * scale);
                 var codepoints = new List<int>();
                 foreach (var rune in text.Content.EnumerateRunes())
                     codepoints.Add(rune.Value);

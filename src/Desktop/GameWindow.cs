@@ -19,6 +19,7 @@ internal static class GameWindow
 
     public static int Run(BuildList scenes, int scene, LaunchOptions options, WindowSize size)
     {
+        NativeHeap.ReturnFreedMemory();
         string dataFolder = options.DataDir ?? RuntimeOptions.DefaultDataFolder();
         var console = new ConsoleLogSink();
         // A data folder that takes no file is said once, by the save store, and the log then goes to the console only.
@@ -27,13 +28,13 @@ internal static class GameWindow
         if (file is not null)
             Log.AddSink(file);
         RaylibAudioBackend? sound = null;
-        Task<Runtime>? starting = null;
+        Task<Started>? starting = null;
         try
         {
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             sound = options.NoAudio ? null : RaylibAudioBackend.TryOpen();
             var ad = new WindowAdPresenter();
-            // Loading the scene needs no window and opening the window needs no scene, so the two overlap.
+            // Loading the scene and the font needs no window and opening the window needs neither, so the two overlap.
             starting = Task.Run(() => Start(scenes, scene, options, dataFolder, sound, ad));
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
             Raylib.InitWindow(size.Width, size.Height, Title);
@@ -61,8 +62,10 @@ internal static class GameWindow
         }
     }
 
-    private static Runtime Start(BuildList scenes, int scene, LaunchOptions options, string dataFolder, RaylibAudioBackend? sound, WindowAdPresenter ad)
+    /// <summary>The loaded scene, and the font rasterised at the sizes its texts show at in the window as it opens.</summary>
+    private static Started Start(BuildList scenes, int scene, LaunchOptions options, string dataFolder, RaylibAudioBackend? sound, WindowAdPresenter ad)
     {
+        var fonts = FontLibrary.Load(Path.Combine(AppContext.BaseDirectory, FontFile));
         var runtime = new Runtime(scenes, new RuntimeOptions
         {
             DataFolder = dataFolder,
@@ -71,26 +74,33 @@ internal static class GameWindow
         });
         runtime.Ads.Presenter = ad;
         runtime.LoadNow(scene);
-        return runtime;
+        fonts.Prepare(UiPainter.FontSizes(runtime, Viewport.Letterbox(StartWidth, StartHeight, runtime.ViewAspect)));
+        return new Started(runtime, fonts);
     }
 
-    /// <summary>Ends every object of the run; a scene still loading when the window failed is waited for first.</summary>
-    private static void End(Task<Runtime>? starting)
+    /// <summary>
+    /// Ends every object of the run, and lets go of the font if no window ever used it; a start still under way when the
+    /// window failed is waited for.
+    /// </summary>
+    private static void End(Task<Started>? starting)
     {
         if (starting is null)
             return;
         Task.WaitAny(starting);
-        if (starting.IsCompletedSuccessfully)
-            starting.Result.Dispose();
+        if (!starting.IsCompletedSuccessfully)
+            return;
+        starting.Result.Runtime.Dispose();
+        starting.Result.Fonts.Dispose();
     }
 
-    private static int Play(Runtime runtime, WindowAdPresenter ad, RaylibAudioBackend? sound, LaunchOptions options)
+    private static int Play(Started started, WindowAdPresenter ad, RaylibAudioBackend? sound, LaunchOptions options)
     {
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
-        using var fonts = FontLibrary.Load(Path.Combine(AppContext.BaseDirectory, FontFile));
+        // The font's textures go before the window does.
+        using var fonts = started.Fonts;
         using var renderer = new FrameRenderer(fonts);
-        return Loop(runtime, renderer, ad, sound, options);
+        return Loop(started.Runtime, renderer, ad, sound, options);
     }
 
     private static int Loop(Runtime runtime, FrameRenderer renderer, WindowAdPresenter ad, RaylibAudioBackend? sound, LaunchOptions options)
@@ -140,6 +150,8 @@ internal static class GameWindow
         runtime.Quit();
         return exitCode;
     }
+
+    private sealed record Started(Runtime Runtime, FontLibrary Fonts);
 
     private static Viewport CurrentView(Runtime runtime) =>
         Viewport.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), runtime.ViewAspect);

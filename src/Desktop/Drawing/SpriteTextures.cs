@@ -79,6 +79,15 @@ internal sealed class SpriteTextures : IDisposable
         return painted;
     }
 
+    /// <summary>After the frame's painting: lets go of the scratch texture, the size of the largest art painted.</summary>
+    public void ReleaseScratch()
+    {
+        if (_scratch.Id == 0)
+            return;
+        Rlgl.UnloadTexture(_scratch.Id);
+        _scratch = default;
+    }
+
     /// <summary>Draws a texture where <paramref name="toPixels"/> puts the sprite, on whole pixels when it is not turned.</summary>
     public static void Draw(SpriteTexture texture, in Matrix3x2 toPixels, Color tint)
     {
@@ -102,8 +111,7 @@ internal sealed class SpriteTextures : IDisposable
     {
         Sweep(long.MaxValue);
         _painted.Clear();
-        if (_scratch.Id != 0)
-            Rlgl.UnloadTexture(_scratch.Id);
+        ReleaseScratch();
         if (_framebuffer != 0)
             Rlgl.UnloadFramebuffer(_framebuffer);
     }
@@ -122,19 +130,19 @@ internal sealed class SpriteTextures : IDisposable
         EnsureScratch(wide, high);
 
         // The art, twice the size, into the scratch texture's top left corner.
-        BeginPainting(_scratch);
+        PaintInto(_scratch);
         var toScratch =
             Matrix3x2.CreateScale(scale.X * Supersampling, -scale.Y * Supersampling) *
             Matrix3x2.CreateTranslation(-left * Supersampling, -top * Supersampling);
         _shapes.DrawSprite(sprite, toScratch, Color.White, FillClip.None);
-        EndPainting();
+        EndPaint();
 
         // Halved by the bilinear filter: each pixel's centre falls between four texels, which it averages.
         var texture = NewTexture(width, height);
-        BeginPainting(texture);
+        PaintInto(texture);
         var used = new Vector2((float)wide / _scratch.Width, (float)high / _scratch.Height);
         Quad(_scratch.Id, Vector2.Zero, new Vector2(width, 0), new Vector2(width, height), new Vector2(0, height), used, new Raylib_cs.Color(255, 255, 255, 255));
-        EndPainting();
+        EndPaint();
         return new SpriteTexture(texture, scale, left, top);
     }
 
@@ -163,7 +171,7 @@ internal sealed class SpriteTextures : IDisposable
         return texture;
     }
 
-    private void BeginPainting(Texture2D target)
+    private void PaintInto(Texture2D target)
     {
         if (_framebuffer == 0)
             _framebuffer = Rlgl.LoadFramebuffer();
@@ -173,7 +181,7 @@ internal sealed class SpriteTextures : IDisposable
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
     }
 
-    private static void EndPainting()
+    private static void EndPaint()
     {
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();

@@ -47,6 +47,24 @@ internal sealed class UiPainter
         }
     }
 
+    /// <summary>The font sizes, in pixels, that the canvases' shown texts are drawn at in <paramref name="view"/>.</summary>
+    public static IEnumerable<int> FontSizes(Runtime runtime, Viewport view)
+    {
+        float scale = view.Width / runtime.CanvasSize.X;
+        var sizes = new HashSet<int>();
+        foreach (var canvas in UiOrder.Canvases())
+        {
+            if (!canvas.IsActiveAndEnabled)
+                continue;
+            foreach (var widget in UiOrder.Widgets(canvas))
+            {
+                if (widget is Text { Enabled: true } text && TextPainter.Shows(text.Content, text.Color, text.FontSize * scale))
+                    sizes.Add(TextPainter.PixelSize(text.FontSize * scale));
+            }
+        }
+        return sizes;
+    }
+
     public static Rect ToPixels(Rect canvas, Viewport view, float scale) =>
         new(view.X + canvas.X * scale, view.Y + canvas.Y * scale, canvas.Width * scale, canvas.Height * scale);
 

@@ -33,6 +33,7 @@ internal sealed class WorldPainter : IDisposable
             if (SpriteTextures.Suits(placed.Sprite))
                 placed = placed with { Texture = _textures.Get(placed.Sprite, BoxOf(placed.Sprite), PixelScale(placed.ToPixels)) };
         }
+        _textures.ReleaseScratch();
     }
 
     /// <summary>Draws what <see cref="Prepare"/> found.</summary>

@@ -11,15 +11,18 @@ internal sealed class FontLibrary : IDisposable
 {
     // A window being resized asks for a new size every frame; past this many, start over.
     private const int MaxSizes = 24;
+    // Rasterising one small size proves the file usable at little cost; the sizes text needs come as it is drawn.
+    private const int ProbeSize = 12;
 
     private readonly byte[]? _ttf;
     private readonly Dictionary<int, Font> _sizes = new();
+    private readonly Dictionary<int, RasterisedFont> _ahead = new();
 
     private FontLibrary(byte[]? ttf) => _ttf = ttf;
 
     public bool IsBuiltIn => _ttf is null;
 
-    /// <summary>Reads the font file; call once the window is open.</summary>
+    /// <summary>Reads the font file and proves it usable; needs no window, so any thread may call it.</summary>
     public static FontLibrary Load(string path)
     {
         byte[] ttf;
@@ -32,24 +35,46 @@ internal sealed class FontLibrary : IDisposable
             Log.Error($"Font '{path}' cannot be read ({e.Message}); text uses the built-in font.");
             return new FontLibrary(null);
         }
-        var library = new FontLibrary(ttf);
-        if (!FontFileCheck.LooksLikeAFont(ttf) || !library.TryRasterise(32, out var probe))
+        var probe = FontFileCheck.LooksLikeAFont(ttf) ? RasterisedFont.From(ttf, ProbeSize) : null;
+        if (probe is null)
         {
             Log.Error($"Font '{path}' is not a usable TrueType font; text uses the built-in font.");
             return new FontLibrary(null);
         }
-        library._sizes.Add(32, probe);
-        return library;
+        probe.Free();
+        return new FontLibrary(ttf);
     }
 
+    /// <summary>
+    /// Rasterises these sizes now, on the calling thread, so that <see cref="Get"/> has only to upload them: a worker
+    /// can do it while the window opens. Not while another thread uses the library.
+    /// </summary>
+    public void Prepare(IEnumerable<int> pixelSizes)
+    {
+        if (_ttf is null)
+            return;
+        foreach (int pixels in pixelSizes)
+        {
+            if (_sizes.ContainsKey(pixels) || _ahead.ContainsKey(pixels))
+                continue;
+            var glyphs = RasterisedFont.From(_ttf, pixels);
+            if (glyphs is not null)
+                _ahead.Add(pixels, glyphs);
+        }
+    }
+
+    /// <summary>The font at a pixel size, rasterised the first time it is asked for; on the window's thread.</summary>
     public Font Get(int pixels)
     {
         if (_ttf is null)
             return Raylib.GetFontDefault();
         if (_sizes.TryGetValue(pixels, out var font))
             return font;
-        if (!TryRasterise(pixels, out font))
+        if (!_ahead.Remove(pixels, out var glyphs))
+            glyphs = RasterisedFont.From(_ttf, pixels);
+        if (glyphs is null)
             return Raylib.GetFontDefault();
+        font = glyphs.Upload();
         _sizes.Add(pixels, font);
         return font;
     }
@@ -64,16 +89,12 @@ internal sealed class FontLibrary : IDisposable
             UnloadAll();
     }
 
-    public void Dispose() => UnloadAll();
-
-    private bool TryRasterise(int pixels, out Font font)
+    public void Dispose()
     {
-        font = Raylib.LoadFontFromMemory(".ttf", _ttf!, pixels, GameGlyphs.Codepoints, GameGlyphs.Codepoints.Length);
-        // raylib hands back its built-in font when the data is not a font it can read.
-        if (font.Texture.Id == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
-            return false;
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return true;
+        UnloadAll();
+        foreach (var glyphs in _ahead.Values)
+            glyphs.Free();
+        _ahead.Clear();
     }
 
     private void UnloadAll()

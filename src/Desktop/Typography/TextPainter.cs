@@ -24,9 +24,9 @@ internal sealed unsafe class TextPainter
     /// <summary>Draws <paramref name="content"/> with <paramref name="layout"/>, the label's own cache of its lines.</summary>
     public void Draw(TextLayout layout, string content, Rect box, float fontPixels, TextAlign align, Color color)
     {
-        if (content.Length == 0 || color.A == 0 || fontPixels < 1)
+        if (!Shows(content, color, fontPixels))
             return;
-        _pixels = (int)MathF.Round(fontPixels);
+        _pixels = PixelSize(fontPixels);
         _font = _fonts.Get(_pixels);
         _spacing = _fonts.Spacing(_pixels);
         if (!layout.IsFor(content, box.Width, _pixels))
@@ -52,6 +52,12 @@ internal sealed unsafe class TextPainter
             }
         }
     }
+
+    /// <summary>Whether <see cref="Draw"/> draws anything of such a text.</summary>
+    public static bool Shows(string content, Color color, float fontPixels) => content.Length > 0 && color.A > 0 && fontPixels >= 1;
+
+    /// <summary>The font size, in whole pixels, that a text of <paramref name="fontPixels"/> is drawn with.</summary>
+    public static int PixelSize(float fontPixels) => (int)MathF.Round(fontPixels);
 
     private float Advance(int codepoint)
     {
