@@ -35,7 +35,7 @@ internal static class GameWindow
             sound = options.NoAudio ? null : RaylibAudioBackend.TryOpen();
             var ad = new WindowAdPresenter();
             // Loading the scene and the font needs no window and opening the window needs neither, so the two overlap.
-            starting = Task.Run(() => Start(scenes, scene, options, dataFolder, sound, ad));
+            starting = Task.Run(() => Start(scenes, scene, options, dataFolder, sound, ad, size));
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
             Raylib.InitWindow(size.Width, size.Height, Title);
             if (!Raylib.IsWindowReady())
@@ -63,7 +63,7 @@ internal static class GameWindow
     }
 
     /// <summary>The loaded scene, and the font rasterised at the sizes its texts show at in the window as it opens.</summary>
-    private static Started Start(BuildList scenes, int scene, LaunchOptions options, string dataFolder, RaylibAudioBackend? sound, WindowAdPresenter ad)
+    private static Started Start(BuildList scenes, int scene, LaunchOptions options, string dataFolder, RaylibAudioBackend? sound, WindowAdPresenter ad, WindowSize size)
     {
         var fonts = FontLibrary.Load(Path.Combine(AppContext.BaseDirectory, FontFile));
         var runtime = new Runtime(scenes, new RuntimeOptions
@@ -74,7 +74,7 @@ internal static class GameWindow
         });
         runtime.Ads.Presenter = ad;
         runtime.LoadNow(scene);
-        fonts.Prepare(UiPainter.FontSizes(runtime, Viewport.Letterbox(StartWidth, StartHeight, runtime.ViewAspect)));
+        fonts.Prepare(UiPainter.FontSizes(runtime, Viewport.Letterbox(size.Width, size.Height, runtime.ViewAspect)));
         return new Started(runtime, fonts);
     }
 
