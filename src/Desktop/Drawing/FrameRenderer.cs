@@ -11,7 +11,8 @@ internal sealed class FrameRenderer : IDisposable
 {
     private readonly FontLibrary _fonts;
     private readonly ShapePainter _shapes = new(premultiplied: false);
-    private readonly WorldPainter _world = new();
+    private readonly SpriteTextures _textures = new(new ShapePainter(premultiplied: true));
+    private readonly WorldPainter _world;
     private readonly UiPainter _ui;
     private readonly AdPainter _ads;
 
@@ -19,7 +20,8 @@ internal sealed class FrameRenderer : IDisposable
     {
         _fonts = fonts;
         var text = new TextPainter(fonts);
-        _ui = new UiPainter(_shapes, text);
+        _world = new WorldPainter(_textures);
+        _ui = new UiPainter(_shapes, text, _textures);
         _ads = new AdPainter(_shapes, text);
         // Mirrored sprites and the y-up world turn shapes round; both faces must show.
         Rlgl.DisableBackfaceCulling();
@@ -29,7 +31,11 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(Runtime runtime, Viewport view, WindowAdPresenter ad, int windowWidth, int windowHeight)
     {
         _fonts.Trim();
+        // Textures are painted first, outside the scissor; the scratch they are painted on goes once they are.
+        _textures.BeginFrame();
         _world.Prepare(runtime, view);
+        _ui.Prepare(runtime, view);
+        _textures.ReleaseScratch();
         // Clearing to the camera's colour paints the view's background for free; the bars are drawn after.
         var background = Camera.Main?.Background ?? Color.Black;
         Raylib.ClearBackground(background.ToRaylib());
@@ -42,7 +48,7 @@ internal sealed class FrameRenderer : IDisposable
         _ads.DrawShownAd(ad, new Rect(0, 0, windowWidth, windowHeight), view, runtime.CanvasSize);
     }
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose() => _textures.Dispose();
 
     private void DrawBars(Viewport view, int windowWidth, int windowHeight)
     {

@@ -28,6 +28,7 @@ internal sealed class SpriteTextures : IDisposable
     private const int TexelBudget = 4 << 20;
 
     private readonly ShapePainter _shapes;
+    private readonly Dictionary<Sprite, SpriteBox> _boxes = new();
     private readonly Dictionary<Sprite, List<SpriteTexture>> _painted = new();
     private uint _framebuffer;
     private Texture2D _scratch;
@@ -37,7 +38,37 @@ internal sealed class SpriteTextures : IDisposable
 
     public SpriteTextures(ShapePainter premultipliedShapes) => _shapes = premultipliedShapes;
 
+    /// <summary>The painter that paints the textures, and draws what is not painted in the same colours.</summary>
+    public ShapePainter Shapes => _shapes;
+
     public static bool Suits(Sprite sprite) => sprite.Shapes.Count >= DetailedShapes;
+
+    /// <summary>The sprite's box, worked out once.</summary>
+    public SpriteBox BoxOf(Sprite sprite)
+    {
+        if (!_boxes.TryGetValue(sprite, out var box))
+        {
+            box = SpriteBox.Of(sprite);
+            _boxes.Add(sprite, box);
+        }
+        return box;
+    }
+
+    /// <summary>The sprite's texture at <paramref name="scale"/> pixels per unit when it has been painted; never paints.</summary>
+    public SpriteTexture? Find(Sprite sprite, Vector2 scale)
+    {
+        if (!_painted.TryGetValue(sprite, out var textures))
+            return null;
+        for (int i = 0; i < textures.Count; i++)
+        {
+            if (textures[i].IsAt(scale))
+            {
+                textures[i].LastUsed = _frame;
+                return textures[i];
+            }
+        }
+        return null;
+    }
 
     /// <summary>Once a frame, before any <see cref="Get"/>: lets go of the textures that are no longer drawn.</summary>
     public void BeginFrame()
@@ -53,25 +84,20 @@ internal sealed class SpriteTextures : IDisposable
     /// still paint; null when it has to wait or would be too large, and the shapes are drawn instead. Paints into
     /// textures, so call it outside any scissor.
     /// </summary>
-    public SpriteTexture? Get(Sprite sprite, in SpriteBox box, Vector2 scale)
+    public SpriteTexture? Get(Sprite sprite, Vector2 scale)
     {
+        var found = Find(sprite, scale);
+        if (found is not null)
+            return found;
+        var painted = Paint(sprite, BoxOf(sprite), scale);
+        if (painted is null)
+            return null;
+        painted.LastUsed = _frame;
         if (!_painted.TryGetValue(sprite, out var textures))
         {
             textures = new List<SpriteTexture>(1);
             _painted.Add(sprite, textures);
         }
-        for (int i = 0; i < textures.Count; i++)
-        {
-            if (textures[i].IsAt(scale))
-            {
-                textures[i].LastUsed = _frame;
-                return textures[i];
-            }
-        }
-        var painted = Paint(sprite, box, scale);
-        if (painted is null)
-            return null;
-        painted.LastUsed = _frame;
         textures.Add(painted);
         _texels += painted.Texels;
         if (_texels > TexelBudget)
@@ -88,7 +114,14 @@ internal sealed class SpriteTextures : IDisposable
         _scratch = default;
     }
 
-    /// <summary>Draws a texture where <paramref name="toPixels"/> puts the sprite, on whole pixels when it is not turned.</summary>
+    /// <summary>The pixels per sprite unit, across and down, that <paramref name="toPixels"/> gives.</summary>
+    public static Vector2 PixelScale(in Matrix3x2 toPixels) =>
+        new(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
+
+    /// <summary>
+    /// Draws a texture where <paramref name="toPixels"/> puts the sprite, on whole pixels when it is not turned; its
+    /// colours are premultiplied, so it needs premultiplied blending.
+    /// </summary>
     public static void Draw(SpriteTexture texture, in Matrix3x2 toPixels, Color tint)
     {
         var topLeft = Vector2.Transform(texture.Corner(0, 0), toPixels);

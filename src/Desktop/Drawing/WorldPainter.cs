@@ -7,33 +7,29 @@ namespace Pawcel.Desktop.Drawing;
 
 /// <summary>
 /// Draws the world through the main camera: every shown sprite that reaches into the view, lowest draw order first.
-/// Detailed sprites come from textures painted once, the simple ones as shapes; the rest of the world costs nothing.
+/// Detailed sprites come from textures painted once, the simple ones as shapes; what the view misses costs nothing.
 /// All of it blends premultiplied, as the textures hold their colours.
 /// </summary>
-internal sealed class WorldPainter : IDisposable
+internal sealed class WorldPainter
 {
-    private readonly ShapePainter _shapes = new(premultiplied: true);
     private readonly SpriteTextures _textures;
-    private readonly Dictionary<Sprite, SpriteBox> _boxes = new();
     private DrawEntry[] _entries = new DrawEntry[256];
     private int _count;
     private Placed[] _visible = new Placed[64];
     private int _visibleCount;
 
-    public WorldPainter() => _textures = new SpriteTextures(_shapes);
+    public WorldPainter(SpriteTextures textures) => _textures = textures;
 
     /// <summary>Finds what the view shows and paints the textures it lacks; before any scissor, as painting goes into textures.</summary>
     public void Prepare(Runtime runtime, Viewport view)
     {
-        _textures.BeginFrame();
         Find(runtime, view);
         for (int i = 0; i < _visibleCount; i++)
         {
             ref var placed = ref _visible[i];
             if (SpriteTextures.Suits(placed.Sprite))
-                placed = placed with { Texture = _textures.Get(placed.Sprite, BoxOf(placed.Sprite), PixelScale(placed.ToPixels)) };
+                placed = placed with { Texture = _textures.Get(placed.Sprite, SpriteTextures.PixelScale(placed.ToPixels)) };
         }
-        _textures.ReleaseScratch();
     }
 
     /// <summary>Draws what <see cref="Prepare"/> found.</summary>
@@ -46,14 +42,12 @@ internal sealed class WorldPainter : IDisposable
             if (placed.Texture is not null)
                 SpriteTextures.Draw(placed.Texture, placed.ToPixels, placed.Renderer.Color);
             else
-                _shapes.DrawSprite(placed.Sprite, placed.ToPixels, placed.Renderer.Color, FillClip.None);
+                _textures.Shapes.DrawSprite(placed.Sprite, placed.ToPixels, placed.Renderer.Color, FillClip.None);
             placed = default;
         }
         _visibleCount = 0;
         Raylib.EndBlendMode();
     }
-
-    public void Dispose() => _textures.Dispose();
 
     /// <summary>The shown sprites that reach into the view, in drawing order, each placed in pixels; nothing is drawn.</summary>
     internal void Find(Runtime runtime, Viewport view)
@@ -74,7 +68,7 @@ internal sealed class WorldPainter : IDisposable
             var renderer = _entries[i].Renderer;
             _entries[i] = default;
             var sprite = renderer.Sprite!;
-            var box = BoxOf(sprite);
+            var box = _textures.BoxOf(sprite);
             var toPixels = ToPixels(renderer.Transform, worldToPixels);
             if (box.IsEmpty || !InView(box, toPixels, view))
                 continue;
@@ -89,16 +83,6 @@ internal sealed class WorldPainter : IDisposable
     {
         for (int i = 0; i < _visibleCount; i++)
             yield return _visible[i].Renderer;
-    }
-
-    private SpriteBox BoxOf(Sprite sprite)
-    {
-        if (!_boxes.TryGetValue(sprite, out var box))
-        {
-            box = SpriteBox.Of(sprite);
-            _boxes.Add(sprite, box);
-        }
-        return box;
     }
 
     /// <summary>From world units (y up) to window pixels (y down), the camera's position at the view's centre.</summary>
@@ -128,9 +112,6 @@ internal sealed class WorldPainter : IDisposable
         var (min, max) = box.Through(toPixels);
         return max.X > view.X - 1 && min.X < view.X + view.Width + 1 && max.Y > view.Y - 1 && min.Y < view.Y + view.Height + 1;
     }
-
-    private static Vector2 PixelScale(in Matrix3x2 toPixels) =>
-        new(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
 
     private void CollectRoots(IReadOnlyList<SceneObject> roots)
     {

@@ -13,7 +13,7 @@ public sealed class WorldCullingTests
         using var host = new HeadlessHost(FixtureScenes.Create(), new HostOptions { Seed = 1 });
         host.LoadScene(FixtureScenes.Showcase);
         host.Step();
-        var painter = new WorldPainter();
+        var painter = new WorldPainter(new SpriteTextures(new ShapePainter(premultiplied: true)));
 
         painter.Find(host.Runtime, Viewport.Letterbox(1280, 720, host.Runtime.ViewAspect));
 
