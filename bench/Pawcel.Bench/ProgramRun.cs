@@ -1,15 +1,16 @@
 using System.Diagnostics;
+using System.Reflection;
 
 namespace Pawcel.Bench;
 
 /// <summary>
-/// Runs one of the programs built beside the benchmarks (the game, or the bare raylib program) to its end, and reads
-/// its peak resident memory while it runs. Both are looked for next to this assembly, where the build puts them.
+/// Runs the game or the bare raylib program to its end, and reads its peak resident memory while it runs. The game
+/// runs from its own build folder, compiled as its play command runs it; the bare program from beside this assembly.
 /// </summary>
 internal static class ProgramRun
 {
-    public const string Game = "Pawcel";
-    public const string Bare = "Pawcel.Bare";
+    public static readonly string Game = Path.Combine(GameFolder(), "Pawcel");
+    public static readonly string Bare = Path.Combine(AppContext.BaseDirectory, "Pawcel.Bare");
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan PollEvery = TimeSpan.FromMilliseconds(10);
@@ -17,7 +18,7 @@ internal static class ProgramRun
     /// <summary>Runs <paramref name="program"/> with <paramref name="args"/>; its peak resident set in bytes, as last seen before it ended.</summary>
     public static long Run(string program, params string[] args)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program))
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -46,6 +47,9 @@ internal static class ProgramRun
             throw new InvalidOperationException($"{program} {string.Join(' ', args)} ended with {process.ExitCode}.");
         return peak;
     }
+
+    private static string GameFolder() =>
+        typeof(ProgramRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "GameFolder").Value!;
 
     /// <summary>The high-water mark of the process's resident memory (VmHWM), 0 once it is gone.</summary>
     private static long PeakResident(string status)
