@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Pawcel.Bench;
 
 /// <summary>
-/// A frame of each scene of the build list in the window host, three seconds into the scene, beside the bare raylib
+/// A frame of each scene of the build list in the window host, five seconds into the scene, beside the bare raylib
 /// yardstick drawing as many textured quads as the view shows sprites, where it shows them, and the same texts.
 /// Frame: a tick and a drawn frame, from the same moment at each iteration. Draw: that frame drawn again and again
 /// without a tick, to show that drawing allocates nothing. Needs a display: run under xvfb-run -a -s "-screen 0 1280x720x24".
@@ -15,7 +15,8 @@ namespace Pawcel.Bench;
 public class SceneWindowBenchmarks
 {
     public const int FramesPerIteration = 60;
-    private const int SettleFrames = 180;
+    // By then every scene shows its first screen whole: the tutorial's first card comes in during its fourth second.
+    private const int SettleFrames = 300;
     // Enough drawn frames for every texture the moment shows to be painted.
     private const int PaintingFrames = 20;
 
