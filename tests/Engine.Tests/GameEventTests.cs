@@ -88,21 +88,36 @@ public sealed class GameEventTests
         Assert.Equal(4, onClick.PersistentCallCount);
     }
 
-    [Fact]
-    public void AWiredCallToAMissingMethodWritesAnErrorLine()
+    public static TheoryData<string, object?, string> MisfitWirings => new()
     {
-        var onClick = new GameEvent();
-        using var host = Fixture.Load(scene =>
+        { "Vanish", null, "Wired call does not fit: Menu (Clicker) has no public method Vanish()." },
+        { nameof(Clicker.Load), 2.5f, "Wired call does not fit: Menu (Clicker) has no public method Load(Single)." },
+        { nameof(Clicker.Load), null, "Wired call does not fit: Menu (Clicker) has no public method Load()." },
+        { nameof(Clicker.Click), 1, "Wired call does not fit: Menu (Clicker) has no public method Click(Int32)." },
+        { nameof(SceneObject.SetActive), "yes", "Wired call does not fit: Menu (SceneObject) has no public method SetActive(String)." },
+    };
+
+    [Theory]
+    [MemberData(nameof(MisfitWirings))]
+    public void AWiringThatDoesNotFitFailsTheScenesBuildAtTheAddNamingTheObjectComponentAndMethod(string method, object? argument, string message)
+    {
+        var journal = new Journal();
+        var build = new BuildList().Add("Menu", scene =>
         {
-            var menu = Clicker.On(scene.Create("Menu"), new Journal());
-            onClick.AddPersistentCall(menu, "Vanish");
-            onClick.AddPersistentCall(menu, nameof(Clicker.Load), 2.5f);
+            var menu = scene.Create("Menu");
+            var clicker = Clicker.On(menu, journal);
+            var onClick = Ui.Button(scene, Ui.Canvas(scene)).OnClick;
+            onClick.AddPersistentCall(clicker, nameof(Clicker.Click));
+            EngineObject target = method == nameof(SceneObject.SetActive) ? menu : clicker;
+            onClick.AddPersistentCall(target, method, argument);
+            journal.Add("wired");
         });
+        using var host = new HeadlessHost(build, new HostOptions { Seed = 1 });
 
-        onClick.Invoke();
+        var error = Assert.Throws<WiringException>(() => host.LoadScene("Menu"));
 
-        Assert.Equal(2, host.Errors().Count);
-        Assert.All(host.Errors(), e => Assert.Equal("Menu (Clicker)", e.Context));
+        Assert.Equal(message, error.Message);
+        Assert.DoesNotContain("wired", journal.Entries);
     }
 
     [Fact]

@@ -49,30 +49,35 @@ public sealed class SequenceTests
         Assert.Equal(frames, resumedAt - startedAt);
     }
 
-    [Fact]
-    public void NullWaitsOneFrameAndAWaitedSequenceIsWaitedFor()
+    [Theory]
+    [InlineData("started by the waiter", 7)]
+    // Earlier in the run order than its waiter, so it ends first within a frame; the waiter still waits a frame.
+    [InlineData("started before the waiter", 6)]
+    public void NullWaitsOneFrameAndAWaiterResumesTheFrameAfterItsSequenceEnds(string order, int innerEnds)
     {
         var frames = new List<int>();
+        int innerEnded = -1;
         IEnumerator Inner()
         {
             yield return Wait.Seconds(0.1f);
-            frames.Add(Time.FrameCount);
+            innerEnded = Time.FrameCount;
         }
         using var host = Walker(new Journal(), out var walker);
+        var before = order == "started before the waiter" ? walker.StartSequence(Inner()) : null;
         IEnumerator Outer()
         {
             frames.Add(Time.FrameCount);
             yield return null;
             frames.Add(Time.FrameCount);
-            yield return walker.StartSequence(Inner());
+            yield return before ?? walker.StartSequence(Inner());
             frames.Add(Time.FrameCount);
         }
         walker.StartSequence(Outer());
         host.Step(12);
 
         int f = frames[0];
-        Assert.Equal([f, f + 1, f + 7], frames.Take(3));
-        Assert.InRange(frames[3], f + 7, f + 8);
+        Assert.Equal(f + innerEnds, innerEnded);
+        Assert.Equal([f, f + 1, f + innerEnds + 1], frames);
     }
 
     [Fact]

@@ -96,6 +96,34 @@ public sealed class TapRoutingTests
         Assert.Equal(expected, journal.Entries.Where(e => e.EndsWith(".OnTap")));
     }
 
+    [Theory]
+    [InlineData("siblings")]
+    [InlineData("the later a child of the earlier")]
+    // Late is made last, but stands earlier in the hierarchy than Second, so it is drawn under it.
+    [InlineData("one made last, under the earlier root")]
+    public void AtEqualDrawOrderTheLaterInTheHierarchyTakesTheTapAsItIsDrawnOnTop(string layout)
+    {
+        var journal = new Journal();
+        using var host = Fixture.Load(scene =>
+        {
+            Ui.Camera(scene);
+            var pen = scene.Create("Pen");
+            var first = Ui.Box(scene, "First", Vector3.Zero, drawOrder: 3, pen.Transform);
+            var second = Ui.Box(scene, "Second", new Vector3(0.5f, 0, 0), drawOrder: 3,
+                layout == "the later a child of the earlier" ? first.Transform : null);
+            Recorder.On(first, journal);
+            Recorder.On(second, journal);
+            if (layout == "one made last, under the earlier root")
+                Recorder.On(Ui.Box(scene, "Late", Vector3.Zero, drawOrder: 3, pen.Transform), journal);
+        });
+        host.Step();
+        journal.Clear();
+
+        host.Tap(new Vector2(0.2f, 0));
+
+        Assert.Equal(["Second.OnTap"], journal.Entries.Where(e => e.EndsWith(".OnTap")));
+    }
+
     public static TheoryData<float, float, bool> Mirrors => new()
     {
         { 1, 4, true },

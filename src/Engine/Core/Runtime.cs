@@ -254,7 +254,7 @@ public sealed class Runtime : IDisposable
         {
             entry.Build(scene);
         }
-        catch (Exception e)
+        catch (Exception e) when (e is not WiringException)
         {
             Log.Error($"Scene '{entry.Name}' failed to build: {e}");
         }

@@ -18,6 +18,7 @@ public sealed class Sequence
     internal double WaitRemaining;
     internal int WaitStartFrame;
     internal Sequence? WaitingFor;
+    internal int EndFrame;
     internal bool Stepping;
     internal bool StopRequested;
 

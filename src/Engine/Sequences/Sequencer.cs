@@ -43,7 +43,8 @@ internal sealed class Sequencer
                 continue;
             if (sequence.WaitingFor is not null)
             {
-                if (sequence.WaitingFor.IsRunning)
+                // The frame after the one it ended in, whether it ran before or after the waiter in this pass.
+                if (sequence.WaitingFor.IsRunning || sequence.WaitingFor.EndFrame == frame)
                     continue;
                 sequence.WaitingFor = null;
             }
@@ -116,6 +117,7 @@ internal sealed class Sequencer
     private static void Finish(Sequence sequence)
     {
         sequence.IsRunning = false;
+        sequence.EndFrame = Time.FrameCount;
         sequence.Owner.Sequences.Remove(sequence);
         if (sequence.Routine is IDisposable disposable)
         {

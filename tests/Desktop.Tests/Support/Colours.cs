@@ -15,7 +15,7 @@ internal sealed class Colours
     public Colours Expect(string what, (int X, int Y) at, Color expected)
     {
         var (r, g, b) = _image.Pixel(at.X, at.Y);
-        if (Math.Abs(r - expected.R) > Tolerance || Math.Abs(g - expected.G) > Tolerance || Math.Abs(b - expected.B) > Tolerance)
+        if (!Near((r, g, b), expected))
             _misses.Add($"{what} at ({at.X}, {at.Y}): expected #{expected.R:X2}{expected.G:X2}{expected.B:X2}, found #{r:X2}{g:X2}{b:X2}");
         return this;
     }
@@ -36,12 +36,15 @@ internal sealed class Colours
         for (int y = (int)box.Y; y < (int)(box.Y + box.Height); y++)
             for (int x = (int)box.X; x < (int)(box.X + box.Width); x++)
             {
-                var (r, g, b) = image.Pixel(x, y);
-                if (Math.Abs(r - colour.R) <= Tolerance && Math.Abs(g - colour.G) <= Tolerance && Math.Abs(b - colour.B) <= Tolerance)
+                if (Near(image.Pixel(x, y), colour))
                     count++;
             }
         return count;
     }
+
+    /// <summary>Whether a pixel is the colour, give or take what smoothing and blending change.</summary>
+    public static bool Near((byte R, byte G, byte B) pixel, Color colour) =>
+        Math.Abs(pixel.R - colour.R) <= Tolerance && Math.Abs(pixel.G - colour.G) <= Tolerance && Math.Abs(pixel.B - colour.B) <= Tolerance;
 
     private static byte Mix(byte top, byte below, float alpha) => (byte)MathF.Round(top * alpha + below * (1 - alpha));
 }

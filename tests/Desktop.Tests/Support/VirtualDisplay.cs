@@ -11,6 +11,9 @@ internal static class VirtualDisplay
     private static readonly Lazy<(string Display, string? Authority)> Opened = new(Open);
     private static Process? _server;
 
+    /// <summary>The display's name, for the test's own look at a window on it.</summary>
+    public static string Name => Opened.Value.Display;
+
     /// <summary>Gives a program started for a test this display, with the authority file that lets it in.</summary>
     public static void Use(IDictionary<string, string?> environment)
     {
@@ -35,7 +38,8 @@ internal static class VirtualDisplay
             RedirectStandardInput = true,
             UseShellExecute = false,
         };
-        foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x720x24", "sh", "-c", "echo \"$DISPLAY\"; echo \"$XAUTHORITY\"; exec cat" })
+        // The test itself connects too, to read a window's pixels, without the authority file that only its children get.
+        foreach (var arg in new[] { "-a", "-s", "-ac -screen 0 1280x720x24", "sh", "-c", "echo \"$DISPLAY\"; echo \"$XAUTHORITY\"; exec cat" })
             start.ArgumentList.Add(arg);
         _server = Process.Start(start) ?? throw new InvalidOperationException("xvfb-run did not start.");
         var display = _server.StandardOutput.ReadLine();

@@ -32,8 +32,9 @@ public sealed class AdsWindowTests
         using var run = FixtureRun.Start(["--scene", FixtureScenes.Ads, "--frames", "480", "--screenshot", "{shot}", "--data-dir", "{data}", "--no-audio"]);
         var window = Xdotool.WindowOf(run.Process);
         Assert.True(run.WaitForLog(AdsLayout.StartedLog, TimeSpan.FromSeconds(10)), run.Errors);
-        Thread.Sleep(TimeSpan.FromSeconds(WindowAdPresenter.SkippableAfter + 0.4));
         var screen = new Screen(1280, 720);
+        var closeControl = screen.Canvas(AdLayout.SkipButton(Canvas), 0.1f);
+        Assert.True(WindowPixels.WaitFor(window, closeControl, Color.White, TimeSpan.FromSeconds(10)), $"The close control never showed.\n{run.Errors}");
         var skip = screen.Canvas(AdLayout.SkipButton(Canvas));
         Xdotool.Click(window, skip.X, skip.Y);
 

@@ -67,7 +67,8 @@ public sealed class ShowcaseWindowTests
         var window = Xdotool.WindowOf(run.Process);
         Xdotool.Resize(window, 800, 700);
         var screen = new Screen(800, 700);
-        Thread.Sleep(300);
+        var barAbove = (400, (int)screen.View.Y / 2);
+        Assert.True(WindowPixels.WaitFor(window, barAbove, Color.Black, TimeSpan.FromSeconds(10)), $"The window was not drawn at its new size.\n{run.Errors}");
         var locked = screen.Canvas(LockedButton);
         Xdotool.Click(window, locked.X, locked.Y);
         var tap = screen.Canvas(TapButton);
@@ -82,7 +83,7 @@ public sealed class ShowcaseWindowTests
         var shot = run.Screenshot();
         Assert.Equal((800, 700), (shot.Width, shot.Height));
         new Colours(shot)
-            .Expect("bar above the view", (400, (int)screen.View.Y / 2), Color.Black)
+            .Expect("bar above the view", barAbove, Color.Black)
             .Expect("bar below the view", (400, 699 - (int)screen.View.Y / 2), Color.Black)
             .Expect("the view's own corner", ((int)screen.View.X + 3, (int)screen.View.Y + 3), Background)
             .Expect("a sprite, scaled into the view", screen.World(AllThree), Red)

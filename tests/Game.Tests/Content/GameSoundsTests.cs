@@ -58,7 +58,7 @@ public class GameSoundsTests
     }
 
     [Fact]
-    public void Music_loops_join_silently_and_the_boss_music_is_faster()
+    public void Music_loops_join_silently_and_the_boss_music_beats_faster()
     {
         foreach (var music in new[] { GameSounds.Music, GameSounds.BossMusic })
         {
@@ -70,7 +70,8 @@ public class GameSoundsTests
             }
         }
         Assert.True(Brightness(GameSounds.BossMusic) != Brightness(GameSounds.Music));
-        Assert.True(GameSounds.BossMusic.Length < GameSounds.Music.Length);
+        float street = BeatsAMinute(GameSounds.Music), boss = BeatsAMinute(GameSounds.BossMusic);
+        Assert.True(boss > 1.15f * street, $"the boss music beats {boss:0} a minute, the street's {street:0}");
     }
 
     [Fact]
@@ -92,6 +93,42 @@ public class GameSoundsTests
                 crossings++;
         }
         return crossings / clip.Length;
+    }
+
+    /// <summary>
+    /// The clip's beat, between 100 and 200 a minute: the spacing at which the rises of its loudness, in 10 ms windows,
+    /// best line up with themselves, as note onsets repeating at that spacing do.
+    /// </summary>
+    private static float BeatsAMinute(AudioClip clip)
+    {
+        int window = clip.SampleRate / 100;
+        int count = clip.Samples.Length / window;
+        var rise = new float[count];
+        float last = 0;
+        for (int w = 0; w < count; w++)
+        {
+            float sum = 0;
+            for (int i = w * window; i < (w + 1) * window; i++)
+                sum += clip.Samples[i] * clip.Samples[i];
+            float level = MathF.Sqrt(sum / window);
+            rise[w] = MathF.Max(0, level - last);
+            last = level;
+        }
+        int beat = 0;
+        float best = 0;
+        for (int lag = 30; lag <= 60; lag++)
+        {
+            float match = 0;
+            for (int w = 0; w + lag < count; w++)
+                match += rise[w] * rise[w + lag];
+            match /= count - lag;
+            if (match > best)
+            {
+                best = match;
+                beat = lag;
+            }
+        }
+        return 6000f / beat;
     }
 
     /// <summary>How many separate loud stretches the clip has, in 20 ms windows: one for a single bark, two for a double.</summary>
