@@ -23,6 +23,7 @@ public class AdsManager : PersistentSingleton<AdsManager>, IAdsInitializationLis
     private readonly Dictionary<string, int> _loadRetries = new();
     private readonly HashSet<string> _retryWaiting = new();
     private bool _initializing;
+    private bool _rewardWatched;
 
     public bool NoAds => _noAds;
 
@@ -32,6 +33,16 @@ public class AdsManager : PersistentSingleton<AdsManager>, IAdsInitializationLis
 
     /// <summary>Whether a show of the placement can go ahead now: a live manager, ads on, and the placement loaded.</summary>
     public static bool CanShow(BaseAds ad) => Live is { _noAds: false } && ad.IsLoaded;
+
+    /// <summary>Whether a rewarded ad was watched to the end since this was last asked; asking clears it.</summary>
+    public static bool TakeRewardWatched()
+    {
+        if (Live is not { } live)
+            return false;
+        bool watched = live._rewardWatched;
+        live._rewardWatched = false;
+        return watched;
+    }
 
     // A copy made when the game comes back to the manager's scene removes itself, but still asks for every load again
     // with itself as the listener; the answers reach the shared assets all the same. While the live manager's
@@ -166,7 +177,11 @@ public class AdsManager : PersistentSingleton<AdsManager>, IAdsInitializationLis
             if (_ads[i]._adId != placementId)
                 continue;
             if (showCompletionState == AdsShowCompletionState.COMPLETED)
+            {
+                if (_ads[i] is RewardedAds && Live is { } live)
+                    live._rewardWatched = true;
                 _ads[i].RaiseRewardedAd();
+            }
             else
                 _ads[i].RaiseSkipAd();
         }
