@@ -113,9 +113,7 @@ public class AdsInGameTests
             menu.Host.Step(3);
             Assert.Equal(20 * round, level.Economy.currentMoney);
 
-            menu.Click("Continue");
-            menu.Host.RunSeconds(0.5f);
-            Assert.True(menu.Shown("Level Selection"));
+            BackToTheMenu(menu);
             Assert.Equal(0, Count(menu, Interstitial));
             Assert.False(menu.Host.Runtime.Ads.IsShowing);
         }
