@@ -149,7 +149,7 @@ public class TutorialManager : Component
         SetButtons(false, false);
     }
 
-    // The wait counts from the first frame of free play; the step it leads to may be anything by the time it ends.
+    // The wait counts from the first frame of free play; a step change meanwhile neither cancels nor shortens it.
     private IEnumerator AfterFreePlay(float seconds, TutorialSteps nextStep)
     {
         while (currentStep != TutorialSteps.NONE)
