@@ -5,7 +5,8 @@ namespace Pawcel.Game;
 
 /// <summary>
 /// The menu's ads: the ads manager, which lives from the menu on; the banner at the bottom of the title screen; and,
-/// when the menu opens after a won level, one interstitial.
+/// when the menu opens after a won level, one interstitial, unless a rewarded ad was watched to the end since the menu
+/// last opened.
 /// </summary>
 public static class MenuAds
 {
@@ -24,7 +25,8 @@ public static class MenuAds
         var interstitial = scene.Create("Interstitial").AddComponent<CallAd>();
         interstitial.Ad = AdPlacements.Get<InterstitialAds>(AdPlacements.Interstitial);
         // Only a won level comes back through this entrance, so a level played gives at most one interstitial.
-        if (scene.Entrance == MainMenuScene.LevelSelectionEntrance)
-            interstitial.SceneObject.AddComponent<AdOnArrival>().caller = interstitial;
+        var arrival = interstitial.SceneObject.AddComponent<AdOnArrival>();
+        arrival.caller = interstitial;
+        arrival.afterWonLevel = scene.Entrance == MainMenuScene.LevelSelectionEntrance;
     }
 }

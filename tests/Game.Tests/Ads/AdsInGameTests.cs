@@ -101,7 +101,7 @@ public class AdsInGameTests
     }
 
     [Fact]
-    public void Two_levels_in_one_run_each_double_their_coins_and_each_win_brings_one_interstitial_on_the_way_back()
+    public void Two_levels_in_one_run_each_double_their_coins_and_no_interstitial_follows_either_double_coins_ad()
     {
         using var menu = MenuPlay.AfterTutorial();
         menu.Host.RunSeconds(0.5f);
@@ -113,18 +113,75 @@ public class AdsInGameTests
             menu.Host.Step(3);
             Assert.Equal(20 * round, level.Economy.currentMoney);
 
-            menu.Click("Continue");
-            menu.Host.RunSeconds(0.5f);
+            BackToTheMenu(menu);
+            Assert.Equal(0, Count(menu, Interstitial));
+            Assert.False(menu.Host.Runtime.Ads.IsShowing);
+        }
+        Assert.Equal(60, DataManager.LoadData<int>("Coin"));
+        Assert.Empty(menu.Run.Errors());
+    }
+
+    [Fact]
+    public void A_plain_win_brings_one_interstitial_on_the_way_back_and_the_menus_panels_bring_no_more()
+    {
+        using var menu = MenuPlay.AfterTutorial();
+        menu.Host.RunSeconds(0.5f);
+        for (int round = 1; round <= 2; round++)
+        {
+            WinLevel1(menu, 10);
+            BackToTheMenu(menu);
             Assert.Equal(round, Count(menu, Interstitial));
-            // Opening and closing the menu's panels brings no more.
+
             menu.Click("Level Selection", "Close");
             menu.Click("Open Store");
             menu.Click("Store", "Close");
             menu.Host.RunSeconds(0.5f);
             Assert.Equal(round, Count(menu, Interstitial));
         }
-        Assert.Equal(60, DataManager.LoadData<int>("Coin"));
         Assert.Empty(menu.Run.Errors());
+    }
+
+    [Fact]
+    public void The_best_friend_ad_watched_in_a_level_spares_the_interstitial_of_that_level_alone()
+    {
+        using var menu = MenuPlay.AfterTutorial();
+        menu.Host.RunSeconds(0.5f);
+
+        // Watched in a level that is lost and left: the next level, won plainly, brings its interstitial.
+        Enter(menu, 1);
+        WatchBestFriendAd(menu);
+        ServiceLocator.Resolve<LoseCondition>().OnLose();
+        menu.Click("Lose Panel", "Menu");
+        menu.Host.Step();
+        WinLevel1(menu, 10);
+        BackToTheMenu(menu);
+        Assert.Equal(1, Count(menu, Interstitial));
+
+        // Watched in a level that is won: none.
+        Enter(menu, 1);
+        WatchBestFriendAd(menu);
+        ServiceLocator.Resolve<WinCondition>().OnWin();
+        BackToTheMenu(menu);
+        Assert.Equal(1, Count(menu, Interstitial));
+        Assert.Empty(menu.Run.Errors());
+    }
+
+    private static void WatchBestFriendAd(MenuPlay menu)
+    {
+        var offer = menu.Find("Best Friend Ad").GetComponent<Button>()!;
+        Assert.True(menu.Host.RunUntil(() => offer.Interactable, 1));
+        menu.Click("Best Friend Ad");
+        menu.Host.Step(3);
+        Assert.False(menu.Shown("Best Friend Ad"));
+    }
+
+    // From a won level's panel, by its button, to the menu's level selection.
+    private static void BackToTheMenu(MenuPlay menu)
+    {
+        menu.Host.RunSeconds(0.5f);
+        menu.Click("Continue");
+        menu.Host.RunSeconds(0.5f);
+        Assert.True(menu.Shown("Level Selection"));
     }
 
     [Fact]

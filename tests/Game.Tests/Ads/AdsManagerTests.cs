@@ -122,6 +122,55 @@ public class AdsManagerTests
         Assert.Equal(7, Lines(run, LogLevel.Error).Count(l => l.StartsWith("Erro ao carregar: interstitial")));
     }
 
+    public static TheoryData<bool> NetworkRecovers => new() { false, true };
+
+    [Theory]
+    [MemberData(nameof(NetworkRecovers))]
+    public void Entering_the_manager_scene_again_and_again_while_the_service_starts_keeps_one_retry_chain_per_failed_placement(bool recovers)
+    {
+        using var run = new GameRun(AdsFixture.Create());
+        var script = run.Host.Runtime.Ads.Script;
+        script.InitializationDelay = 2;
+        script.For(AdsFixture.Rewarded).LoadError = AdsLoadError.NO_FILL;
+        run.Load(AdsFixture.Scene);
+        for (int visit = 0; visit < 3; visit++)
+        {
+            run.Host.RunSeconds(0.3f);
+            run.Host.LoadScene(AdsFixture.Elsewhere);
+            run.Load(AdsFixture.Scene);
+        }
+        Assert.False(run.Host.Runtime.Ads.IsInitialized);
+        Assert.True(run.Host.RunUntil(() => AdsFixture.Asset().IsFailedLoaded, 3));
+        if (recovers)
+            script.For(AdsFixture.Rewarded).LoadError = null;
+
+        run.Host.RunSeconds(5 + 10 + 20 + 40 + 1);
+
+        int failures = Lines(run, LogLevel.Error).Count(l => l.StartsWith("Erro ao carregar: rewarded"));
+        Assert.Equal(recovers ? 1 : 5, failures);
+        Assert.Equal(recovers ? 1 : 0, Notes(run).Count(n => n == "Watch loaded"));
+        Assert.Equal(recovers ? 1 : 0, Lines(run, LogLevel.Info).Count(l => l == "O Ad rewarded foi carregado"));
+    }
+
+    [Fact]
+    public void Entering_the_manager_scene_again_while_a_retry_waits_asks_again_but_starts_no_second_chain()
+    {
+        using var run = AdsFixture.Start(script => script.For(AdsFixture.Rewarded).LoadError = AdsLoadError.NO_FILL);
+        for (int visit = 0; visit < 2; visit++)
+        {
+            run.Host.LoadScene(AdsFixture.Elsewhere);
+            run.Load(AdsFixture.Scene);
+            run.Host.RunSeconds(1);
+        }
+        Assert.Equal(3, Lines(run, LogLevel.Error).Count(l => l.StartsWith("Erro ao carregar: rewarded")));
+
+        run.Host.Runtime.Ads.Script.For(AdsFixture.Rewarded).LoadError = null;
+        run.Host.RunSeconds(5 + 10 + 20 + 40);
+
+        Assert.Single(Notes(run), n => n == "Watch loaded");
+        Assert.Single(Lines(run, LogLevel.Info), l => l == "O Ad rewarded foi carregado");
+    }
+
     [Fact]
     public void A_show_that_fails_gives_no_outcome_and_the_button_comes_back_once_the_placement_is_loaded_again()
     {

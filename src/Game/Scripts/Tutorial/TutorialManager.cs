@@ -132,33 +132,37 @@ public class TutorialManager : Component
     private IEnumerator CounterToStartTutorial()
     {
         yield return Wait.Seconds(timeToStartTutorial);
+        while (PlayStandsStill())
+            yield return null;
         ChangeTutorial(TutorialSteps.PET);
     }
 
-    private IEnumerator CounterToStartThrowTutorial()
-    {
-        while (currentStep != TutorialSteps.NONE)
-            yield return null;
-        yield return Wait.Seconds(timeToStartThrowTutorial);
-        ChangeTutorial(TutorialSteps.THROW_BALL);
-    }
+    private IEnumerator CounterToStartThrowTutorial() => AfterFreePlay(timeToStartThrowTutorial, TutorialSteps.THROW_BALL);
 
-    private IEnumerator CounterToStartBestFriendTutorial()
-    {
-        while (currentStep != TutorialSteps.NONE)
-            yield return null;
-        yield return Wait.Seconds(timeToStartBestFriendTutorial);
-        ChangeTutorial(TutorialSteps.BEST_FRIEND);
-    }
+    private IEnumerator CounterToStartBestFriendTutorial() => AfterFreePlay(timeToStartBestFriendTutorial, TutorialSteps.BEST_FRIEND);
 
     private IEnumerator CounterToEndTutorial()
     {
-        while (currentStep != TutorialSteps.NONE)
-            yield return null;
-        yield return Wait.Seconds(ClosingSeconds);
-        ChangeTutorial(TutorialSteps.END_TUTORIAL);
+        var closing = AfterFreePlay(ClosingSeconds, TutorialSteps.END_TUTORIAL);
+        while (closing.MoveNext())
+            yield return closing.Current;
         SetButtons(false, false);
     }
+
+    // The wait counts from the first frame of free play; a step change meanwhile neither cancels nor shortens it.
+    private IEnumerator AfterFreePlay(float seconds, TutorialSteps nextStep)
+    {
+        while (currentStep != TutorialSteps.NONE)
+            yield return null;
+        yield return Wait.Seconds(seconds);
+        while (PlayStandsStill())
+            yield return null;
+        ChangeTutorial(nextStep);
+    }
+
+    // A card due in free play waits while the game stands still (the player's pause, a loss, the best friend's slide):
+    // its shade would cover the panel that is up, and that panel is the only way on.
+    private bool PlayStandsStill() => currentStep == TutorialSteps.NONE && !GameManager.Instance!.GameRunning();
 
     private IEnumerator CounterFinishTutorial()
     {

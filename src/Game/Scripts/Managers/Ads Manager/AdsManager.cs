@@ -21,6 +21,9 @@ public class AdsManager : PersistentSingleton<AdsManager>, IAdsInitializationLis
     public bool _noAds;
     private BaseAds[] _ads = [];
     private readonly Dictionary<string, int> _loadRetries = new();
+    private readonly HashSet<string> _retryWaiting = new();
+    private bool _initializing;
+    private bool _rewardWatched;
 
     public bool NoAds => _noAds;
 
@@ -31,8 +34,19 @@ public class AdsManager : PersistentSingleton<AdsManager>, IAdsInitializationLis
     /// <summary>Whether a show of the placement can go ahead now: a live manager, ads on, and the placement loaded.</summary>
     public static bool CanShow(BaseAds ad) => Live is { _noAds: false } && ad.IsLoaded;
 
+    /// <summary>Whether a rewarded ad was watched to the end since this was last asked; asking clears it.</summary>
+    public static bool TakeRewardWatched()
+    {
+        if (Live is not { } live)
+            return false;
+        bool watched = live._rewardWatched;
+        live._rewardWatched = false;
+        return watched;
+    }
+
     // A copy made when the game comes back to the manager's scene removes itself, but still asks for every load again
-    // with itself as the listener; the answers reach the shared assets all the same.
+    // with itself as the listener; the answers reach the shared assets all the same. While the live manager's
+    // initialisation is still under way, its answer asks for every load, so the copy asks for nothing.
     protected override void Awake()
     {
         base.Awake();
@@ -40,11 +54,15 @@ public class AdsManager : PersistentSingleton<AdsManager>, IAdsInitializationLis
         _noAds = Ruvo.SaveSystem.SaveSystem.LoadData<bool>("NoAds");
         if (Service.IsInitialized)
             LoadAds();
-        else
+        else if (Live is not { _initializing: true })
             InitializeAds();
     }
 
-    private void InitializeAds() => Service.Initialize(_gameId, _testMode, this);
+    private void InitializeAds()
+    {
+        Live!._initializing = true;
+        Service.Initialize(_gameId, _testMode, this);
+    }
 
     /// <summary>Asks for one load of each placement id; the answer reaches every asset of that id.</summary>
     public void LoadAds()
@@ -100,6 +118,7 @@ public class AdsManager : PersistentSingleton<AdsManager>, IAdsInitializationLis
     {
         if (_debugMode)
             Log.Info("Serviço de anúncios inicializado");
+        InitializationAnswered();
         LoadAds();
     }
 
@@ -107,6 +126,13 @@ public class AdsManager : PersistentSingleton<AdsManager>, IAdsInitializationLis
     {
         if (_debugMode)
             Log.Error("Falha ao inicializar o serviço de anúncios: " + error + " - " + message);
+        InitializationAnswered();
+    }
+
+    private static void InitializationAnswered()
+    {
+        if (Live is { } live)
+            live._initializing = false;
     }
 
     public void OnPlacementLoaded(string placementId)
@@ -151,7 +177,11 @@ public class AdsManager : PersistentSingleton<AdsManager>, IAdsInitializationLis
             if (_ads[i]._adId != placementId)
                 continue;
             if (showCompletionState == AdsShowCompletionState.COMPLETED)
+            {
+                if (_ads[i] is RewardedAds && Live is { } live)
+                    live._rewardWatched = true;
                 _ads[i].RaiseRewardedAd();
+            }
             else
                 _ads[i].RaiseSkipAd();
         }
@@ -206,10 +236,11 @@ public class AdsManager : PersistentSingleton<AdsManager>, IAdsInitializationLis
         Live?.RetryLoad(placementId);
     }
 
+    // One retry waits at a time for a placement, however many of its loads were asked for and failed meanwhile.
     private void RetryLoad(string placementId)
     {
         _loadRetries.TryGetValue(placementId, out int retries);
-        if (retries >= LoadRetries)
+        if (retries >= LoadRetries || !_retryWaiting.Add(placementId))
             return;
         _loadRetries[placementId] = retries + 1;
         StartSequence(ReloadAfter(placementId, FirstRetryDelay * (1 << retries)));
@@ -218,6 +249,7 @@ public class AdsManager : PersistentSingleton<AdsManager>, IAdsInitializationLis
     private IEnumerator ReloadAfter(string placementId, float seconds)
     {
         yield return Wait.Seconds(seconds);
+        _retryWaiting.Remove(placementId);
         Reload(placementId);
     }
 
