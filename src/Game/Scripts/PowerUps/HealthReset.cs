@@ -30,7 +30,7 @@ public class HealthReset : Component, IPowerUp
 
     protected override void Start()
     {
-        amount = DataManager.LoadData<int>(powerUpKey) + initialQuantity;
+        amount = Counts.Add(DataManager.LoadCount(powerUpKey), initialQuantity);
         UpdateText();
         ServiceLocator.Register(this);
     }

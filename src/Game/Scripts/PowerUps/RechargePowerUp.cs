@@ -61,7 +61,7 @@ public abstract class RechargePowerUp : Component, IPowerUp, IResettable
     /// <summary>Ready from the start; the overlay keeps the look the scene gave it.</summary>
     protected void StartStock()
     {
-        amount = DataManager.LoadData<int>(powerUpKey) + initialQuantity;
+        amount = Counts.Add(DataManager.LoadCount(powerUpKey), initialQuantity);
         UpdateText(amount);
         hasRecharge = true;
     }

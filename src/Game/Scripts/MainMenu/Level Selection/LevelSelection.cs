@@ -65,12 +65,16 @@ public class LevelSelection : Component
         }
         if (store!.star < starsRequired || levelData.hasLevelUnlock)
             return;
-        store.SpendStar(starsRequired);
+        // The stars and the unlock are written together: a crash never takes the stars and leaves the level shut.
+        using (DataManager.Batch())
+        {
+            store.SpendStar(starsRequired);
+            levelData.hasLevelUnlock = true;
+            Save();
+        }
         // Until the panel is shown again, when the enable step puts the unlocked look in its place.
         imgBtnSelect!.Sprite = unlockLevelSprite;
-        levelData.hasLevelUnlock = true;
         ShowCost();
-        Save();
     }
 
     private void ShowCost()

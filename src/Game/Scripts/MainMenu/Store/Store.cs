@@ -27,9 +27,9 @@ public class Store : Component
             Instance = this;
         else
             World.Destroy(SceneObject);
-        coin = DataManager.LoadData<int>("Coin");
-        star = DataManager.LoadData<int>("Star");
-        diamond = DataManager.LoadData<int>("Diamond");
+        coin = DataManager.LoadCount("Coin");
+        star = DataManager.LoadCount("Star");
+        diamond = DataManager.LoadCount("Diamond");
         ShowBalance(coinText, coin);
         ShowBalance(starText, star);
         ShowBalance(diamondText, diamond);
@@ -47,9 +47,9 @@ public class Store : Component
 
     public void LoadPowerUps()
     {
-        ShowStock(bestFriendAmount, DataManager.LoadData<int>("BestFriend"));
-        ShowStock(catchBallAmount, DataManager.LoadData<int>("CatchBall"));
-        ShowStock(extraLifeAmount, DataManager.LoadData<int>("HealthReset"));
+        ShowStock(bestFriendAmount, DataManager.LoadCount("BestFriend"));
+        ShowStock(catchBallAmount, DataManager.LoadCount("CatchBall"));
+        ShowStock(extraLifeAmount, DataManager.LoadCount("HealthReset"));
     }
 
     public void AddCatchBall(int amount) => AddStock("CatchBall", amount, catchBallAmount);
@@ -74,13 +74,17 @@ public class Store : Component
 
     public void AddDiamond(int amount) => Add(ref diamond, amount, "Diamond", diamondText);
 
-    // Tested on the coins in memory, which every change writes straight to the save.
+    // Tested on the coins in memory, which every change writes straight to the save; the coins and the stock are
+    // written together, so a crash never takes the coins without giving the item.
     private void Buy(int price, string stockKey, int amount, Text? label)
     {
         if (coin < price)
             return;
-        if (Spend(ref coin, price, "Coin", coinText))
-            AddStock(stockKey, amount, label);
+        using (DataManager.Batch())
+        {
+            if (Spend(ref coin, price, "Coin", coinText))
+                AddStock(stockKey, amount, label);
+        }
     }
 
     private static void AddStock(string key, int amount, Text? label)
@@ -90,7 +94,7 @@ public class Store : Component
             Log.Error($"Loja: não é possível somar {amount} ao estoque \"{key}\".");
             return;
         }
-        int stock = SaturatingAdd(DataManager.LoadData<int>(key), amount);
+        int stock = Counts.Add(DataManager.LoadCount(key), amount);
         DataManager.SaveData(key, stock);
         ShowStock(label, stock);
     }
@@ -116,12 +120,10 @@ public class Store : Component
             Log.Error($"Loja: não é possível somar {amount} a \"{key}\".");
             return;
         }
-        balance = SaturatingAdd(balance, amount);
+        balance = Counts.Add(balance, amount);
         DataManager.SaveData(key, balance);
         ShowBalance(label, balance);
     }
-
-    private static int SaturatingAdd(int value, int amount) => (int)Math.Min((long)value + amount, int.MaxValue);
 
     private static void ShowBalance(Text? label, int balance)
     {
