@@ -21,6 +21,9 @@ public class Store : Component
     public Text? bestFriendAmount;
     public Text? extraLifeAmount;
 
+    /// <summary>Raised after any balance changes, for the buttons whose price it covers or no longer covers.</summary>
+    public event Action? OnBalanceChange;
+
     protected override void Awake()
     {
         if (!Alive(Instance))
@@ -100,7 +103,7 @@ public class Store : Component
     }
 
     /// <summary>A balance never goes below zero: spending more than it holds, or a negative amount, is refused.</summary>
-    private static bool Spend(ref int balance, int amount, string key, Text? label)
+    private bool Spend(ref int balance, int amount, string key, Text? label)
     {
         if (amount < 0 || amount > balance)
         {
@@ -110,10 +113,11 @@ public class Store : Component
         balance -= amount;
         DataManager.SaveData(key, balance);
         ShowBalance(label, balance);
+        OnBalanceChange?.Invoke();
         return true;
     }
 
-    private static void Add(ref int balance, int amount, string key, Text? label)
+    private void Add(ref int balance, int amount, string key, Text? label)
     {
         if (amount < 0)
         {
@@ -123,6 +127,7 @@ public class Store : Component
         balance = Counts.Add(balance, amount);
         DataManager.SaveData(key, balance);
         ShowBalance(label, balance);
+        OnBalanceChange?.Invoke();
     }
 
     private static void ShowBalance(Text? label, int balance)
