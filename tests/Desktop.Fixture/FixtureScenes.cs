@@ -9,10 +9,14 @@ public static class FixtureScenes
     public const string Ads = "Ads";
     public const string Audio = "Audio";
     public const string Saves = "Saves";
+    public const string Purchases = "Purchases";
+    public const string Earnings = "Earnings";
 
     public static BuildList Create() => new BuildList()
         .Add(Showcase, ShowcaseScene.Build)
         .Add(Ads, AdsScene.Build)
         .Add(Audio, AudioScene.Build)
-        .Add(Saves, SavesScene.Build);
+        .Add(Saves, SavesScene.Build)
+        .Add(Purchases, EconomyScenes.BuildPurchases)
+        .Add(Earnings, EconomyScenes.BuildEarnings);
 }

@@ -15,9 +15,6 @@ namespace Pawcel.Desktop.Drawing;
 /// </summary>
 internal sealed class UiPainter
 {
-    // Widgets under a button that is not interactable are drawn greyed and half see-through.
-    private static readonly Color DimTint = new(200, 200, 200, 128);
-
     private static readonly ConditionalWeakTable<Text, TextLayout>.CreateValueCallback NewLayout = static _ => new TextLayout();
 
     private readonly ShapePainter _shapes;
@@ -93,17 +90,17 @@ internal sealed class UiPainter
         switch (widget)
         {
             case Panel panel:
-                _shapes.FillRect(box, panel.Roundness, Look(panel.Color, dim), FillClip.None);
+                _shapes.FillRect(box, panel.Roundness, FillLook(panel.Color, dim), FillClip.None);
                 break;
             case Image image:
-                DrawImage(image, box, Look(image.Color, dim));
+                DrawImage(image, box, image.Sprite is null ? FillLook(image.Color, dim) : PictureLook(image.Color, dim));
                 break;
             case Text text:
-                _text.Draw(_layouts.GetValue(text, NewLayout), text.Content, box, text.FontSize * scale, text.Align, Look(text.Color, dim));
+                _text.Draw(_layouts.GetValue(text, NewLayout), text.Content, box, text.FontSize * scale, text.Align, dim ? UnavailableLook.Caption(text.Color) : text.Color);
                 break;
             case ProgressBar bar:
-                _shapes.FillRect(box, 0, Look(bar.BackColor, dim), FillClip.None);
-                _shapes.FillRect(box with { Width = box.Width * bar.Value }, 0, Look(bar.FillColor, dim), FillClip.None);
+                _shapes.FillRect(box, 0, FillLook(bar.BackColor, dim), FillClip.None);
+                _shapes.FillRect(box with { Width = box.Width * bar.Value }, 0, FillLook(bar.FillColor, dim), FillClip.None);
                 break;
         }
     }
@@ -157,8 +154,11 @@ internal sealed class UiPainter
     private static bool Overlaps(Rect box, Viewport view) =>
         box.X + box.Width > view.X && box.X < view.X + view.Width && box.Y + box.Height > view.Y && box.Y < view.Y + view.Height;
 
-    private static Color Look(Color color, bool dim) => dim ? color.Tint(DimTint) : color;
+    private static Color FillLook(Color color, bool dim) => dim ? UnavailableLook.Fill(color) : color;
 
+    private static Color PictureLook(Color color, bool dim) => dim ? UnavailableLook.Picture(color) : color;
+
+    /// <summary>Widgets under a button that is not interactable are drawn in the unavailable look.</summary>
     private static bool IsDimmed(Widget widget)
     {
         for (var t = widget.Transform; t is not null; t = t.Parent)

@@ -7,7 +7,7 @@ namespace Pawcel.Engine;
 /// Typed values by case-sensitive key, kept in one JSON file. Every save is on disk when it returns;
 /// a damaged file is moved aside and the store starts empty. Problems with its own file are logged, never thrown.
 /// A file that cannot be written leaves the values in memory; that is logged once, at start or at the first failed
-/// save, and again only after a save has worked since.
+/// save, and again only after a save has worked since. Saves that belong together go in one <see cref="Batch"/>.
 /// </summary>
 public sealed class SaveStore
 {
@@ -15,6 +15,8 @@ public sealed class SaveStore
     private readonly string? _folder;
     private readonly string _tempPath;
     private bool _writeFailing;
+    private int _openBatches;
+    private bool _batchChanged;
 
     public SaveStore(string filePath)
     {
@@ -36,6 +38,24 @@ public sealed class SaveStore
     public void Save<T>(string key, T value)
     {
         _entries[key] = new SaveEntry(SaveTypeTag.Of(typeof(T)), JsonSerializer.SerializeToElement(value, SaveFileFormat.Options));
+        if (_openBatches > 0)
+            _batchChanged = true;
+        else
+            WriteFile();
+    }
+
+    /// <summary>Holds back the file's write until the batch is disposed; loads see the batch's saves at once.</summary>
+    public SaveBatch Batch()
+    {
+        _openBatches++;
+        return new SaveBatch(this);
+    }
+
+    internal void EndBatch()
+    {
+        if (--_openBatches > 0 || !_batchChanged)
+            return;
+        _batchChanged = false;
         WriteFile();
     }
 
@@ -64,6 +84,7 @@ public sealed class SaveStore
     public void DeleteFile()
     {
         _entries.Clear();
+        _batchChanged = false;
         try
         {
             if (File.Exists(FilePath))

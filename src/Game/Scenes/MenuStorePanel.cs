@@ -51,6 +51,7 @@ public static class MenuStorePanel
         UiKit.Icon(scene, button.Transform, "Coin Icon", IconArt.Coin, LeftMiddle, new Vector2(60, 0), 72);
         UiKit.Label(scene, button.Transform, "Price", price.ToString(), LeftMiddle, new Vector2(170, 0), new Vector2(150, 80), 58, Color.White);
         button.OnClick.AddPersistentCall(store, buy, price);
+        button.SceneObject.AddComponent<PriceTag>().price = price;
         return middle;
     }
 }

@@ -57,6 +57,7 @@ public static class PowerUpsBuilder
         life.initialQuantity = ExtraLifeBonus;
         life.txtHealthHud = powerUps.ExtraLivesCount;
         life.txtHealthPopUp = hud.ExtraLifeCount;
+        life.btnExtraLife = hud.ExtraLife;
         hud.ExtraLife.OnClick.AddPersistentCall(life, nameof(HealthReset.UsePowerUp));
     }
 }

@@ -9,8 +9,6 @@ namespace Pawcel.Desktop.Tests.Window;
 /// <summary>The fixture program in a real window: what its screenshot holds, and where a click lands.</summary>
 public sealed class ShowcaseWindowTests
 {
-    private static readonly Color Dimmed = new(200, 200, 200, 128);
-
     [Fact]
     public void The_screenshot_shows_world_sprites_in_draw_order_under_every_kind_of_widget()
     {
@@ -43,7 +41,7 @@ public sealed class ShowcaseWindowTests
             .Expect("turned sprite reaching in from above", screen.World(new Vector2(TopEdge.X, CameraSize - ReachIn / 2)), Indigo)
             .Expect("panel", screen.Canvas(ShowcaseLayout.Panel, 0.02f), PanelColor)
             .Expect("button picture", screen.Canvas(TapButton, 0.1f), ButtonColor)
-            .Expect("button that is not interactable", screen.Canvas(LockedButton, 0.1f), Colours.Over(ButtonColor.Tint(Dimmed), Background))
+            .Expect("button that is not interactable", screen.Canvas(LockedButton, 0.1f), UnavailableLook.Fill(ButtonColor))
             .Expect("horizontal fill: filled half", screen.Canvas(HalfFill, 0.25f), FillColor)
             .Expect("horizontal fill: empty half", screen.Canvas(HalfFill, 0.75f), Background)
             .Expect("radial quarter: from the bottom, clockwise", screen.Canvas(QuarterPie, 0.25f, 0.75f), FillColor)
@@ -58,6 +56,7 @@ public sealed class ShowcaseWindowTests
 
         Assert.True(Colours.Count(shot, screen.CanvasToPixels(Status), StatusColor) > 150, "The status text is missing.");
         Assert.True(Colours.Count(shot, screen.CanvasToPixels(ShowcaseLayout.Panel), Color.White) > 300, "The panel's text is missing.");
+        Assert.True(Colours.Count(shot, screen.CanvasToPixels(LockedButton), UnavailableLook.Caption(Color.White)) > 150, "The locked button's caption is missing.");
     }
 
     [Fact]

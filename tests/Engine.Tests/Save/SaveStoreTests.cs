@@ -252,6 +252,46 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(new[] { path }, Directory.GetFiles(Path.GetDirectoryName(path)!));
     }
 
+    [Fact]
+    public void SavesInABatchReachTheFileTogetherWhenTheOutermostBatchEnds()
+    {
+        var store = new SaveStore(SavePath);
+        store.Save("coins", 100);
+
+        using (store.Batch())
+        {
+            store.Save("coins", 80);
+            using (store.Batch())
+                store.Save("balls", 1);
+            Assert.Equal((80, 1), (store.Load<int>("coins"), store.Load<int>("balls")));
+            var onDisk = new SaveStore(SavePath);
+            Assert.Equal((100, false), (onDisk.Load<int>("coins"), onDisk.HasKey("balls")));
+        }
+
+        var reopened = new SaveStore(SavePath);
+        Assert.Equal((80, 1), (reopened.Load<int>("coins"), reopened.Load<int>("balls")));
+        Assert.Equal(new[] { SavePath }, Directory.GetFiles(_folder));
+        Assert.Empty(Errors());
+    }
+
+    [Fact]
+    public void ABatchWithoutSavesWritesNothingAndEndingItTwiceEndsItOnce()
+    {
+        var store = new SaveStore(SavePath);
+        store.Batch().Dispose();
+        Assert.False(store.FileExists());
+
+        var outer = store.Batch();
+        var inner = store.Batch();
+        inner.Dispose();
+        inner.Dispose();
+        store.Save("coins", 5);
+        Assert.False(store.FileExists());
+        outer.Dispose();
+
+        Assert.Equal(5, new SaveStore(SavePath).Load<int>("coins"));
+    }
+
     [Theory]
     [MemberData(nameof(UnwritableFolder.Kinds), MemberType = typeof(UnwritableFolder))]
     public void AFolderThatCannotTakeTheFileIsSaidOnceAtStartAndEverySaveStaysInMemory(string kind)

@@ -52,8 +52,8 @@ public class LevelSelectionTests
     public void Unlocking_spends_the_cost_when_the_stars_cover_it_and_does_nothing_otherwise(int stars, int cost, bool opens, int left)
     {
         using var menu = MenuPlay.AfterTutorial(() => DataManager.SaveData("Star", stars));
-        menu.Click("Play");
         menu.Level(2).starsRequired = cost;
+        menu.Click("Play");
 
         menu.Click("Level Price 2");
 

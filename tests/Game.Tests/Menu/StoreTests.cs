@@ -122,23 +122,28 @@ public class StoreTests
         Assert.Equal(("x02", "x00"), (menu.Stock("Vida extra"), menu.Stock("Bola")));
     }
 
-    [Fact]
-    public void Additions_stop_at_the_largest_count_instead_of_turning_negative()
+    // A key saved at or near the largest int, an addition to it, and the label that shows it.
+    public static TheoryData<string, int, Action<Store>, string> AdditionsNearTheLargestCount => new()
     {
-        using var menu = MenuPlay.AfterTutorial(() =>
-        {
-            DataManager.SaveData("Coin", int.MaxValue - 1);
-            DataManager.SaveData("CatchBall", int.MaxValue);
-        });
-        var store = Store.Instance!;
+        { "Coin", int.MaxValue - 1, s => s.AddCoin(10), "Coins Balance" },
+        { "Coin", int.MaxValue - 10, s => s.AddCoin(10), "Coins Balance" },
+        { "Diamond", int.MaxValue, s => s.AddDiamond(1), "Diamonds Balance" },
+        { "CatchBall", int.MaxValue, s => s.AddCatchBall(1), "Item Bola/Amount" },
+        { "BestFriend", int.MaxValue - 1, s => s.BuyBestFriend(0), "Item Melhor amigo/Amount" },
+        { "HealthReset", int.MaxValue - 2, s => s.BuyExtraLife5(0), "Item Vida extra/Amount" },
+    };
 
-        store.AddCoin(10);
-        store.AddCatchBall(1);
+    [Theory]
+    [MemberData(nameof(AdditionsNearTheLargestCount))]
+    public void Additions_stop_at_the_largest_count_instead_of_turning_negative(string key, int saved, Action<Store> add, string label)
+    {
+        using var menu = MenuPlay.AfterTutorial(() => DataManager.SaveData(key, saved));
 
-        Assert.Equal(int.MaxValue, store.coin);
-        Assert.Equal(int.MaxValue, DataManager.LoadData<int>("Coin"));
-        Assert.Equal(int.MaxValue.ToString(), menu.Coins);
-        Assert.Equal(int.MaxValue, DataManager.LoadData<int>("CatchBall"));
+        add(Store.Instance!);
+
+        Assert.Equal(int.MaxValue, DataManager.LoadData<int>(key));
+        string shown = key is "Coin" or "Diamond" ? int.MaxValue.ToString() : "x" + int.MaxValue;
+        Assert.Equal(shown, menu.Text(label.Split('/')));
         Assert.Empty(menu.Run.Errors());
     }
 

@@ -20,7 +20,8 @@ public class TutorialSceneTests
         // The best friend's slide holds the pause for its own length.
         new(NONE, true, null, false, false, false, true),
         new(END_TUTORIAL, false, "End Panel", false, false, false, false),
-        new(NONE, false, null, false, false, true, true),
+        // The ball's one throw is spent, so only the best friend, with its free slide, is left to press.
+        new(NONE, false, null, false, false, false, true),
     ];
 
     [Fact]

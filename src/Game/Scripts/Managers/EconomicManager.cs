@@ -22,7 +22,7 @@ public class EconomicManager : Component
 
     public void AddMoney(int amount)
     {
-        currentMoney += amount;
+        currentMoney = Counts.Add(currentMoney, amount);
         if (txtMoney is not null)
             txtMoney.Content = currentMoney.ToString("0000");
         if (txtFinalMoney is not null)
@@ -31,7 +31,7 @@ public class EconomicManager : Component
 
     public void AddStar(int amount)
     {
-        currentStar += amount;
+        currentStar = Counts.Add(currentStar, amount);
         if (txtStar is not null)
             txtStar.Content = currentStar.ToString("00");
     }
@@ -46,12 +46,15 @@ public class EconomicManager : Component
         AddMoney(currentMoney);
     }
 
-    /// <summary>Adds the level's coins and stars to the saved balances; each call adds them again.</summary>
+    /// <summary>Adds the level's coins and stars to the saved balances, in one write; each call adds them again.</summary>
     public void SaveEconomic()
     {
-        int total = currentMoney + DataManager.LoadData<int>("Coin");
+        int total = Counts.Add(DataManager.LoadCount("Coin"), currentMoney);
         Log.Info("Money: " + total);
-        DataManager.SaveData("Coin", total);
-        DataManager.SaveData("Star", currentStar + DataManager.LoadData<int>("Star"));
+        using (DataManager.Batch())
+        {
+            DataManager.SaveData("Coin", total);
+            DataManager.SaveData("Star", Counts.Add(DataManager.LoadCount("Star"), currentStar));
+        }
     }
 }

@@ -73,8 +73,9 @@ public class BestFriend : RechargePowerUp
         if (hasUseReward)
             return;
         hasUseReward = true;
-        amount += 1;
+        amount = Counts.Add(amount, 1);
         UpdateText(amount);
+        ShowAvailability();
     }
 
     /// <summary>Every dog in view but the boss, which only taps open once its minions are petted.</summary>
@@ -102,6 +103,8 @@ public class BestFriend : RechargePowerUp
 
     protected override void UpdateText(int count) => txtBestFriend!.Content = "x" + count.ToString("00");
 
+    protected override bool HasFreeUse => !hasUseCaramell;
+
     // Of several assets with the chosen id the last one's pictures stay; with none the scene's stay.
     private void ShowChosenDog()
     {
@@ -127,6 +130,7 @@ public class BestFriend : RechargePowerUp
         StartRecharge();
         UpdateText(0);
         hasUseCaramell = true;
+        ShowAvailability();
         dogSprite!.Sprite = caramellSprite;
         StartSequence(UseAnimation());
     }

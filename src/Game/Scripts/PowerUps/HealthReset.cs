@@ -11,6 +11,7 @@ public class HealthReset : Component, IPowerUp
     private string powerUpKey = "HealthReset";
     public Text? txtHealthPopUp;
     public Text? txtHealthHud;
+    public Button? btnExtraLife;
 
     public int Amount
     {
@@ -19,6 +20,7 @@ public class HealthReset : Component, IPowerUp
         {
             amount = value;
             UpdateText();
+            ShowAvailability();
         }
     }
 
@@ -30,8 +32,9 @@ public class HealthReset : Component, IPowerUp
 
     protected override void Start()
     {
-        amount = DataManager.LoadData<int>(powerUpKey) + initialQuantity;
+        amount = Counts.Add(DataManager.LoadCount(powerUpKey), initialQuantity);
         UpdateText();
+        ShowAvailability();
         ServiceLocator.Register(this);
     }
 
@@ -45,6 +48,7 @@ public class HealthReset : Component, IPowerUp
             return;
         amount -= 1;
         UpdateText();
+        ShowAvailability();
         DataManager.SaveData(powerUpKey, amount);
         resetManager.ResetGame();
     }
@@ -53,6 +57,13 @@ public class HealthReset : Component, IPowerUp
     {
         txtHealthPopUp!.Content = "x" + amount;
         txtHealthHud!.Content = amount.ToString("00");
+    }
+
+    /// <summary>The offer on the loss panel looks pressable only with an extra life to spend.</summary>
+    private void ShowAvailability()
+    {
+        if (btnExtraLife is not null)
+            btnExtraLife.Interactable = amount >= 1;
     }
 
     // Found before anything is spent: a scene without its reset chain keeps the extra life.

@@ -22,6 +22,7 @@ public abstract class RechargePowerUp : Component, IPowerUp, IResettable
 
     // Scene values that would make a use run for ever: such a power-up refuses every press.
     private bool isMisconfigured;
+    private Button? button;
 
     protected RechargePowerUp(string powerUpKey) => this.powerUpKey = powerUpKey;
 
@@ -32,6 +33,7 @@ public abstract class RechargePowerUp : Component, IPowerUp, IResettable
         {
             amount = value;
             UpdateText(amount);
+            ShowAvailability();
         }
     }
 
@@ -58,12 +60,27 @@ public abstract class RechargePowerUp : Component, IPowerUp, IResettable
 
     protected abstract void UpdateText(int count);
 
+    /// <summary>
+    /// The button looks pressable while a press has something to give; a recharge shows on its shade instead. While
+    /// the tutorial runs, the tutorial decides which button is on.
+    /// </summary>
+    public void ShowAvailability()
+    {
+        if (button is not null && TutorialGate.Unfinished() is null)
+            button.Interactable = !isMisconfigured && (amount >= 1 || HasFreeUse);
+    }
+
+    /// <summary>A use that an empty stock still gives.</summary>
+    protected virtual bool HasFreeUse => false;
+
     /// <summary>Ready from the start; the overlay keeps the look the scene gave it.</summary>
     protected void StartStock()
     {
-        amount = DataManager.LoadData<int>(powerUpKey) + initialQuantity;
+        amount = Counts.Add(DataManager.LoadCount(powerUpKey), initialQuantity);
         UpdateText(amount);
         hasRecharge = true;
+        button = GetComponent<Button>();
+        ShowAvailability();
     }
 
     protected void ListenToReset() => ServiceLocator.Resolve<ResetManager>().OnLogicReset += OnReset;
@@ -75,6 +92,7 @@ public abstract class RechargePowerUp : Component, IPowerUp, IResettable
             return;
         Log.Error(problem, this);
         isMisconfigured = true;
+        ShowAvailability();
     }
 
     protected override void Update() => UpdateRecharge();
@@ -95,6 +113,7 @@ public abstract class RechargePowerUp : Component, IPowerUp, IResettable
         UpdateText(amount);
         DataManager.SaveData(powerUpKey, amount);
         StartRecharge();
+        ShowAvailability();
     }
 
     protected void StartRecharge()

@@ -171,5 +171,7 @@ public class TutorialManager : Component
         SetButtons(true, true);
         DataManager.SaveData("Tutorial", true);
         GameManager.Instance!.hasFinishTutorial = true;
+        btnThrowBall!.GetComponent<RechargePowerUp>()?.ShowAvailability();
+        btnBestFriend!.GetComponent<RechargePowerUp>()?.ShowAvailability();
     }
 }

@@ -38,6 +38,7 @@ public class DogSelection : Component
         spriteBtn!.Sprite = adopted ? dogData!.dogIcon : dogData!.shadowDogIcon;
         txtName!.Content = adopted ? dogData.dogName : "??????";
         txtName.Color = chosen == dogData.dogId ? colorBestFriend : Color.Black;
+        btnDogSelection!.Interactable = adopted;
     }
 
     /// <summary>A dog not adopted yet cannot be chosen.</summary>

@@ -13,6 +13,8 @@ public class LevelSelection : Component
     public int starsRequired;
     public Button? btnSelectLevel;
     private Image? imgBtnSelect;
+    private Button? btnUnlock;
+    private Store? store;
     public Text? txtCount;
     public Text? txtCountHighlight;
     public SceneObject? countObj;
@@ -21,7 +23,11 @@ public class LevelSelection : Component
     public Sprite? shadowLevelSprite;
     public Sprite? pettedLevelSprite;
 
-    protected override void Awake() => imgBtnSelect = btnSelectLevel!.Image;
+    protected override void Awake()
+    {
+        imgBtnSelect = btnSelectLevel!.Image;
+        btnUnlock = countObj?.GetComponent<Button>();
+    }
 
     protected override void OnEnable()
     {
@@ -40,9 +46,19 @@ public class LevelSelection : Component
             : levelData.hasLevelUnlock ? shadowLevelSprite
             : lockLevelSprite;
         ShowCost();
+        store = Store.Instance;
+        if (Alive(store))
+            store!.OnBalanceChange += ShowAvailability;
+        ShowAvailability();
     }
 
-    protected override void OnDisable() => Save();
+    protected override void OnDisable()
+    {
+        Save();
+        if (store is not null)
+            store.OnBalanceChange -= ShowAvailability;
+        store = null;
+    }
 
     public void LoadLevel(int index)
     {
@@ -65,12 +81,26 @@ public class LevelSelection : Component
         }
         if (store!.star < starsRequired || levelData.hasLevelUnlock)
             return;
-        store.SpendStar(starsRequired);
+        // The stars and the unlock are written together: a crash never takes the stars and leaves the level shut.
+        using (DataManager.Batch())
+        {
+            store.SpendStar(starsRequired);
+            levelData.hasLevelUnlock = true;
+            Save();
+        }
         // Until the panel is shown again, when the enable step puts the unlocked look in its place.
         imgBtnSelect!.Sprite = unlockLevelSprite;
-        levelData.hasLevelUnlock = true;
         ShowCost();
-        Save();
+        ShowAvailability();
+    }
+
+    // A locked level cannot be entered, and its price is pressable only with the stars; without a store the price
+    // stays pressable, so that a press says in the log what is missing.
+    private void ShowAvailability()
+    {
+        btnSelectLevel!.Interactable = levelData.hasLevelUnlock;
+        if (btnUnlock is not null)
+            btnUnlock.Interactable = !Alive(store) || store!.star >= starsRequired;
     }
 
     private void ShowCost()

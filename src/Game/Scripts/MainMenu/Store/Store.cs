@@ -21,15 +21,18 @@ public class Store : Component
     public Text? bestFriendAmount;
     public Text? extraLifeAmount;
 
+    /// <summary>Raised after any balance changes, for the buttons whose price it covers or no longer covers.</summary>
+    public event Action? OnBalanceChange;
+
     protected override void Awake()
     {
         if (!Alive(Instance))
             Instance = this;
         else
             World.Destroy(SceneObject);
-        coin = DataManager.LoadData<int>("Coin");
-        star = DataManager.LoadData<int>("Star");
-        diamond = DataManager.LoadData<int>("Diamond");
+        coin = DataManager.LoadCount("Coin");
+        star = DataManager.LoadCount("Star");
+        diamond = DataManager.LoadCount("Diamond");
         ShowBalance(coinText, coin);
         ShowBalance(starText, star);
         ShowBalance(diamondText, diamond);
@@ -47,9 +50,9 @@ public class Store : Component
 
     public void LoadPowerUps()
     {
-        ShowStock(bestFriendAmount, DataManager.LoadData<int>("BestFriend"));
-        ShowStock(catchBallAmount, DataManager.LoadData<int>("CatchBall"));
-        ShowStock(extraLifeAmount, DataManager.LoadData<int>("HealthReset"));
+        ShowStock(bestFriendAmount, DataManager.LoadCount("BestFriend"));
+        ShowStock(catchBallAmount, DataManager.LoadCount("CatchBall"));
+        ShowStock(extraLifeAmount, DataManager.LoadCount("HealthReset"));
     }
 
     public void AddCatchBall(int amount) => AddStock("CatchBall", amount, catchBallAmount);
@@ -74,13 +77,17 @@ public class Store : Component
 
     public void AddDiamond(int amount) => Add(ref diamond, amount, "Diamond", diamondText);
 
-    // Tested on the coins in memory, which every change writes straight to the save.
+    // Tested on the coins in memory, which every change writes straight to the save; the coins and the stock are
+    // written together, so a crash never takes the coins without giving the item.
     private void Buy(int price, string stockKey, int amount, Text? label)
     {
         if (coin < price)
             return;
-        if (Spend(ref coin, price, "Coin", coinText))
-            AddStock(stockKey, amount, label);
+        using (DataManager.Batch())
+        {
+            if (Spend(ref coin, price, "Coin", coinText))
+                AddStock(stockKey, amount, label);
+        }
     }
 
     private static void AddStock(string key, int amount, Text? label)
@@ -90,13 +97,13 @@ public class Store : Component
             Log.Error($"Loja: não é possível somar {amount} ao estoque \"{key}\".");
             return;
         }
-        int stock = SaturatingAdd(DataManager.LoadData<int>(key), amount);
+        int stock = Counts.Add(DataManager.LoadCount(key), amount);
         DataManager.SaveData(key, stock);
         ShowStock(label, stock);
     }
 
     /// <summary>A balance never goes below zero: spending more than it holds, or a negative amount, is refused.</summary>
-    private static bool Spend(ref int balance, int amount, string key, Text? label)
+    private bool Spend(ref int balance, int amount, string key, Text? label)
     {
         if (amount < 0 || amount > balance)
         {
@@ -106,22 +113,22 @@ public class Store : Component
         balance -= amount;
         DataManager.SaveData(key, balance);
         ShowBalance(label, balance);
+        OnBalanceChange?.Invoke();
         return true;
     }
 
-    private static void Add(ref int balance, int amount, string key, Text? label)
+    private void Add(ref int balance, int amount, string key, Text? label)
     {
         if (amount < 0)
         {
             Log.Error($"Loja: não é possível somar {amount} a \"{key}\".");
             return;
         }
-        balance = SaturatingAdd(balance, amount);
+        balance = Counts.Add(balance, amount);
         DataManager.SaveData(key, balance);
         ShowBalance(label, balance);
+        OnBalanceChange?.Invoke();
     }
-
-    private static int SaturatingAdd(int value, int amount) => (int)Math.Min((long)value + amount, int.MaxValue);
 
     private static void ShowBalance(Text? label, int balance)
     {
