@@ -44,7 +44,9 @@ public static class TutorialSceneBuilder
         tutorial.btnThrowBall = powerUps.BallButton;
         tutorial.btnBestFriend = powerUps.BestFriendButton;
 
-        scene.Create("Tutorial Exit").AddComponent<TutorialExit>().nextScene = GameScenes.MainMenu;
+        var exit = scene.Create("Tutorial Exit").AddComponent<TutorialExit>();
+        exit.nextScene = GameScenes.MainMenu;
+        tutorial.OnFinishTutorial.AddPersistentCall(exit, nameof(TutorialExit.Leave));
     }
 
     private static Transform BuildPetDog(Scene scene)

@@ -121,6 +121,30 @@ public class TutorialSceneTests
     }
 
     [Fact]
+    public void The_finished_tutorial_reaches_the_save_file_in_the_same_write_as_its_pay()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "pawcel-tutorial-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var play = TutorialPlay.Open(folder);
+            Assert.True(play.PlayToTheEnd());
+            int pay = ServiceLocator.Resolve<EconomicManager>().currentMoney;
+            Assert.True(pay > 0);
+
+            // What a process killed at this moment would find on disk.
+            var onDisk = new SaveStore(Runtime.Current.Save.FilePath);
+            Assert.True(onDisk.Load<bool>("Tutorial"));
+            Assert.Equal(pay, onDisk.Load<int>("Coin"));
+            Assert.Empty(play.Run.Errors());
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Under_the_screen_shade_a_tap_reaches_the_power_up_buttons_and_nothing_else()
     {
         using var play = TutorialPlay.Open();

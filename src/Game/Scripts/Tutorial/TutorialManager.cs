@@ -26,6 +26,9 @@ public class TutorialManager : Component
     public Button? btnThrowBall;
     public Button? btnBestFriend;
 
+    /// <summary>Runs inside the finish's save, so what it saves joins the same write.</summary>
+    public GameEvent OnFinishTutorial { get; private set; } = new();
+
     protected override void Awake()
     {
         if (Alive(Instance))
@@ -169,8 +172,13 @@ public class TutorialManager : Component
         yield return Wait.Seconds(ClosingSeconds);
         ChangeTutorial(TutorialSteps.NONE);
         SetButtons(true, true);
-        DataManager.SaveData("Tutorial", true);
-        GameManager.Instance!.hasFinishTutorial = true;
+        // The flag and what the finish pays are one write, so a kill cannot keep the one and lose the other.
+        using (DataManager.Batch())
+        {
+            DataManager.SaveData("Tutorial", true);
+            GameManager.Instance!.hasFinishTutorial = true;
+            OnFinishTutorial.Invoke();
+        }
         btnThrowBall!.GetComponent<RechargePowerUp>()?.ShowAvailability();
         btnBestFriend!.GetComponent<RechargePowerUp>()?.ShowAvailability();
     }
