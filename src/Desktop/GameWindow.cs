@@ -117,6 +117,9 @@ internal static class GameWindow
             var view = CurrentView(runtime);
             input.Read(presses);
             RouteTaps(presses, view, runtime, ad);
+            // Escape stands for a phone's back key; a full-screen ad has no use for it, and the game is set aside.
+            if (Raylib.IsKeyPressed(KeyboardKey.Escape) && !ad.IsShowing)
+                runtime.QueueBack();
             float deltaTime = MathF.Min(Raylib.GetFrameTime(), LongestFrame);
             ad.Advance(deltaTime);
             // A phone sets the game aside while a full-screen ad plays: the level must not run on behind it.

@@ -10,7 +10,8 @@ public sealed class Button : Widget
     /// <summary>The button's own picture: the image on its object.</summary>
     public Image? Image => GetComponent<Image>();
 
-    internal void Click()
+    /// <summary>Presses the button as a tap would: nothing happens while it is not interactable or not shown.</summary>
+    public void Click()
     {
         if (Interactable && IsActiveAndEnabled)
             OnClick.Invoke();
