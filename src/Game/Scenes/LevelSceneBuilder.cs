@@ -77,7 +77,6 @@ public static class LevelSceneBuilder
         back.pauseButton = hud.PauseButton;
         back.resumeButton = hud.Resume;
         back.pausePanel = hud.PausePanel;
-        back.panelGameOver = hud.PanelGameOver;
     }
 
     private static Camera BuildCamera(Scene scene)

@@ -3,21 +3,21 @@ using Pawcel.Engine;
 namespace Pawcel.Game;
 
 /// <summary>
-/// Back pauses a running level and resumes a paused one, through the pause and resume buttons, so it does just what a
-/// tap on them does. Over the end of a run it does nothing: the end panels' own buttons go on from there.
+/// Back pauses a running level and resumes a paused one by pressing the pause or the resume button, and only where a
+/// tap could reach it: what covers the button (the end of a run's panels, a tutorial card) keeps back from it too.
 /// </summary>
 public class PauseOnBack : Component
 {
     public Button? pauseButton;
     public Button? resumeButton;
     public SceneObject? pausePanel;
-    public SceneObject? panelGameOver;
 
     protected override bool OnBack()
     {
-        if (panelGameOver!.ActiveSelf)
+        var button = pausePanel!.ActiveSelf ? resumeButton! : pauseButton!;
+        if (!button.ReachedByTap)
             return false;
-        (pausePanel!.ActiveSelf ? resumeButton! : pauseButton!).Click();
+        button.Click();
         return true;
     }
 }
