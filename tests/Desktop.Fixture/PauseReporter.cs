@@ -12,7 +12,7 @@ internal sealed class PauseReporter : ScriptedPlayer
     private int _runs;
     private int _pauses;
 
-    protected override string FirstScene => "Level1";
+    protected override string FirstScene => LevelLayout.SceneNameOf(1);
 
     protected override void Update()
     {

@@ -19,14 +19,17 @@ internal sealed class WinningPlayer : ScriptedPlayer
     {
         switch (_step)
         {
-            case Step.Play when InScene(GameScenes.MainMenu) && Press("Play"):
-                _step = Step.ChooseLevel;
+            case Step.Play:
+                if (InScene(GameScenes.MainMenu) && Press("Play"))
+                    _step = Step.ChooseLevel;
                 break;
-            case Step.ChooseLevel when Shown("Level Selection") && Press("Level Button 1"):
-                _step = Step.Deliver;
+            case Step.ChooseLevel:
+                if (Shown("Level Selection") && Press("Level Button 1"))
+                    _step = Step.Deliver;
                 break;
-            case Step.Deliver when InScene("Level1"):
-                Deliver();
+            case Step.Deliver:
+                if (InScene(LevelLayout.SceneNameOf(1)))
+                    Deliver();
                 break;
         }
     }
