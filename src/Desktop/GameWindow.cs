@@ -21,9 +21,10 @@ internal static class GameWindow
     {
         NativeHeap.ReturnFreedMemory();
         string dataFolder = options.DataDir ?? RuntimeOptions.DefaultDataFolder();
-        var console = new ConsoleLogSink();
-        // A data folder that takes no file is said once, by the save store, and the log then goes to the console only.
+        // A data folder that takes no file is said once, by the save store, and the whole log then goes to the console;
+        // otherwise the game's own notes go to the file only, and the console is left to what a player should read.
         using var file = WritableFolder.Check(dataFolder) is null ? new FileLogSink(Path.Combine(dataFolder, "pawcel.log")) : null;
+        var console = new ConsoleLogSink(file is null ? LogLevel.Info : LogLevel.Warning);
         Log.AddSink(console);
         if (file is not null)
             Log.AddSink(file);
@@ -117,6 +118,9 @@ internal static class GameWindow
             var view = CurrentView(runtime);
             input.Read(presses);
             RouteTaps(presses, view, runtime, ad);
+            // Escape stands for a phone's back key; a full-screen ad has no use for it, and the game is set aside.
+            if (Raylib.IsKeyPressed(KeyboardKey.Escape) && !ad.IsShowing)
+                runtime.QueueBack();
             float deltaTime = MathF.Min(Raylib.GetFrameTime(), LongestFrame);
             ad.Advance(deltaTime);
             // A phone sets the game aside while a full-screen ad plays: the level must not run on behind it.

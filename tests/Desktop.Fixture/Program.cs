@@ -1,4 +1,6 @@
 using Pawcel.Desktop;
 using Pawcel.Desktop.Fixture;
 
-return DesktopHost.Run(FixtureScenes.Create(), args);
+return args is [PlayedGame.Option, .. var rest]
+    ? DesktopHost.Run(PlayedGame.Create(), rest)
+    : DesktopHost.Run(FixtureScenes.Create(), args);

@@ -28,7 +28,7 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady())
             return new RaylibAudioBackend();
-        Log.Info("No sound device could be opened; the game plays without sound (--no-audio skips looking for one).");
+        Log.Warning("No sound device could be opened; the game plays without sound (--no-audio skips looking for one).");
         return null;
     }
 

@@ -74,6 +74,9 @@ public abstract class Component : EngineObject
     protected internal virtual void OnQuit() { }
     protected internal virtual void OnTap() { }
 
+    /// <summary>A back request (a phone's back key, a desktop's Escape): true when this component acted on it, which ends its delivery.</summary>
+    protected internal virtual bool OnBack() => false;
+
     /// <summary>Runs the sequence's first part now, up to its first wait; the rest resumes in later frames.</summary>
     public Sequence? StartSequence(IEnumerator routine) => Runtime.Current.Sequencer.Start(this, routine);
 

@@ -4,7 +4,7 @@ namespace Pawcel.Engine;
 
 /// <summary>
 /// One run of the game: the loaded scene, the objects kept across loads, and the frame loop.
-/// One frame is: taps, pending start steps, frame steps, timed sequences, ads callbacks,
+/// One frame is: taps, back requests, pending start steps, frame steps, timed sequences, ads callbacks,
 /// deferred destroys, then a requested scene load.
 /// </summary>
 public sealed class Runtime : IDisposable
@@ -14,6 +14,8 @@ public sealed class Runtime : IDisposable
     private readonly UpdateOrder _updateOrder = new();
     private readonly List<EngineObject> _destroyQueue = new();
     private readonly List<Vector2> _taps = new();
+    private readonly List<Component> _backCandidates = new();
+    private int _backRequests;
     private int _requestedScene = -1;
     private string _requestedEntrance = "";
 
@@ -69,6 +71,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Queues a tap at a point of the view (0..1 from the top left), delivered at the start of the next frame.</summary>
     public void QueueTap(Vector2 viewPoint) => _taps.Add(viewPoint);
 
+    /// <summary>Queues a back request, delivered at the start of the next frame, after the taps.</summary>
+    public void QueueBack() => _backRequests++;
+
     public void RequestLoad(int buildIndex, string entrance = "")
     {
         _requestedScene = buildIndex;
@@ -89,6 +94,7 @@ public sealed class Runtime : IDisposable
         Time.Elapsed += deltaTime;
 
         DeliverTaps();
+        DeliverBackRequests();
         Lifecycle.RunPendingStarts();
         RunFrameSteps();
         Sequencer.Resume(deltaTime, Time.FrameCount);
@@ -171,6 +177,12 @@ public sealed class Runtime : IDisposable
         for (int i = 0; i < _taps.Count; i++)
             TapRouter.Route(this, _taps[i]);
         _taps.Clear();
+    }
+
+    private void DeliverBackRequests()
+    {
+        for (; _backRequests > 0; _backRequests--)
+            BackRouter.Route(this, _backCandidates);
     }
 
     private void RunFrameSteps()

@@ -75,6 +75,13 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>A back request (a phone's back key), then one frame.</summary>
+    public void Back()
+    {
+        Runtime.QueueBack();
+        Step();
+    }
+
     /// <summary>A tap at a world point, routed as a player's: UI first, then colliders.</summary>
     public void Tap(Vector2 worldPoint)
     {

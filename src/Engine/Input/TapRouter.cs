@@ -7,15 +7,21 @@ internal static class TapRouter
 {
     public static void Route(Runtime runtime, Vector2 viewPoint)
     {
-        var canvasPoint = viewPoint * runtime.CanvasSize;
-        if (RouteToUi(canvasPoint))
+        var widget = TopWidgetAt(viewPoint * runtime.CanvasSize);
+        if (widget is not null)
+        {
+            FindButton(widget)?.Click();
             return;
+        }
         var camera = Camera.Main;
         if (camera is not null)
             RouteToWorld(camera.ViewToWorld(viewPoint));
     }
 
-    private static bool RouteToUi(Vector2 point)
+    /// <summary>The button that a tap at this canvas point would go to, if any.</summary>
+    public static Button? ButtonAt(Vector2 canvasPoint) => TopWidgetAt(canvasPoint) is { } widget ? FindButton(widget) : null;
+
+    private static Widget? TopWidgetAt(Vector2 point)
     {
         var canvases = UiOrder.Canvases();
         for (int c = canvases.Count - 1; c >= 0; c--)
@@ -24,13 +30,11 @@ internal static class TapRouter
             for (int i = widgets.Count - 1; i >= 0; i--)
             {
                 var widget = widgets[i];
-                if (!widget.Enabled || !widget.TakesTaps || !widget.CanvasRect.Contains(point))
-                    continue;
-                FindButton(widget)?.Click();
-                return true;
+                if (widget.Enabled && widget.TakesTaps && widget.CanvasRect.Contains(point))
+                    return widget;
             }
         }
-        return false;
+        return null;
     }
 
     private static Button? FindButton(Widget hit)

@@ -1,6 +1,6 @@
 namespace Pawcel.Engine;
 
-/// <summary>The engine log: info and error lines, optionally naming the object they concern.</summary>
+/// <summary>The engine log: info, warning and error lines, optionally naming the object they concern.</summary>
 public static class Log
 {
     private static readonly List<ILogSink> Sinks = new();
@@ -12,6 +12,8 @@ public static class Log
     public static void ClearSinks() => Sinks.Clear();
 
     public static void Info(string text, object? context = null) => Write(LogLevel.Info, text, context);
+
+    public static void Warning(string text, object? context = null) => Write(LogLevel.Warning, text, context);
 
     public static void Error(string text, object? context = null) => Write(LogLevel.Error, text, context);
 

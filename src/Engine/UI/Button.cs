@@ -10,7 +10,11 @@ public sealed class Button : Widget
     /// <summary>The button's own picture: the image on its object.</summary>
     public Image? Image => GetComponent<Image>();
 
-    internal void Click()
+    /// <summary>Whether a tap on its middle would come to it: it is shown there and nothing that takes taps covers it.</summary>
+    public bool ReachedByTap => IsActiveAndEnabled && TapRouter.ButtonAt(CanvasRect.Center) == this;
+
+    /// <summary>Presses the button as a tap would: nothing happens while it is not interactable or not shown.</summary>
+    public void Click()
     {
         if (Interactable && IsActiveAndEnabled)
             OnClick.Invoke();

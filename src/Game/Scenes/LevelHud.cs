@@ -27,7 +27,7 @@ public sealed class LevelHud
         (Clock, Deadline, DeliveryBar) = BuildClock(scene, root);
         // Before the panels, which cover the power-ups and take their taps.
         PowerUps = PowerUpHud.Build(scene, root);
-        (PausePanel, Resume) = BuildPausePanel(scene, root);
+        (PausePanel, Resume, PauseMenu) = BuildPausePanel(scene, root);
         PanelGameOver = UiKit.Cover(scene, root, "Panel Game Over", Color.Hex(0x000000, 150)).SceneObject;
         PanelGameOver.SetActive(false);
         (WinPanel, FinalMoney, Continue, DoubleCoins, CoinsDoubled) = BuildWinPanel(scene, root);
@@ -51,6 +51,9 @@ public sealed class LevelHud
     public SceneObject PausePanel { get; }
 
     public Button Resume { get; }
+
+    /// <summary>The pause panel's way out of the level, to the menu, leaving the run's earnings behind.</summary>
+    public Button PauseMenu { get; }
 
     public Text Clock { get; }
 
@@ -122,14 +125,16 @@ public sealed class LevelHud
         return (clock, deadline, bar);
     }
 
-    private static (SceneObject Panel, Button Resume) BuildPausePanel(Scene scene, Transform root)
+    private static (SceneObject Panel, Button Resume, Button Menu) BuildPausePanel(Scene scene, Transform root)
     {
         var cover = UiKit.Cover(scene, root, "Pause Panel", Color.Hex(0x000000, 150));
-        var card = UiKit.Panel(scene, cover.Transform, "Pause Card", Middle, Vector2.Zero, new Vector2(900, 420), UiKit.Cream, 0.15f);
-        UiKit.Label(scene, card.Transform, "Title", "Jogo pausado", TopMiddle, new Vector2(0, 130), new Vector2(800, 100), 72, UiKit.Ink);
-        var resume = UiKit.Button(scene, card.Transform, "Resume", "Continuar", BottomMiddle, new Vector2(0, -100), new Vector2(440, 120), UiKit.Go);
+        var card = UiKit.Panel(scene, cover.Transform, "Pause Card", Middle, Vector2.Zero, new Vector2(1000, 420), UiKit.Cream, 0.15f);
+        UiKit.Label(scene, card.Transform, "Title", "Jogo pausado", TopMiddle, new Vector2(0, 130), new Vector2(900, 100), 72, UiKit.Ink);
+        var resume = UiKit.Button(scene, card.Transform, "Resume", "Continuar", BottomMiddle, new Vector2(-240, -100), new Vector2(440, 120), UiKit.Go);
+        // Where the loss panel has its own, so the way out is in the same place on both.
+        var menu = UiKit.Button(scene, card.Transform, "Pause Menu", "Menu", BottomMiddle, new Vector2(240, -100), new Vector2(440, 120), UiKit.Calm);
         cover.SceneObject.SetActive(false);
-        return (cover.SceneObject, resume);
+        return (cover.SceneObject, resume, menu);
     }
 
     private static (SceneObject Panel, Text FinalMoney, Button Continue, Button DoubleCoins, SceneObject CoinsDoubled) BuildWinPanel(Scene scene, Transform root)

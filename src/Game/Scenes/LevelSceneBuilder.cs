@@ -61,18 +61,22 @@ public static class LevelSceneBuilder
             BuildBoss(scene, boss);
 
         WireEndButtons(scene, hud, layout, gameManager, economy);
-        WirePause(hud, gameManager);
+        WirePause(scene, hud, gameManager);
         PowerUpsBuilder.Build(hud);
         LevelAds.Build(hud, economy);
         return hud;
     }
 
-    private static void WirePause(LevelHud hud, GameManager gameManager)
+    private static void WirePause(Scene scene, LevelHud hud, GameManager gameManager)
     {
         hud.PauseButton.OnClick.AddPersistentCall(gameManager, nameof(GameManager.PauseGame));
         hud.PauseButton.OnClick.AddPersistentCall(hud.PausePanel, nameof(SceneObject.SetActive), true);
         hud.Resume.OnClick.AddPersistentCall(gameManager, nameof(GameManager.UnpauseGame));
         hud.Resume.OnClick.AddPersistentCall(hud.PausePanel, nameof(SceneObject.SetActive), false);
+        var back = scene.Create("Pause On Back").AddComponent<PauseOnBack>();
+        back.pauseButton = hud.PauseButton;
+        back.resumeButton = hud.Resume;
+        back.pausePanel = hud.PausePanel;
     }
 
     private static Camera BuildCamera(Scene scene)
@@ -235,6 +239,8 @@ public static class LevelSceneBuilder
         proceed.OnClick.AddListener(() => proceed.Interactable = false);
 
         hud.Retry.OnClick.AddPersistentCall(gameManager, nameof(GameManager.LoadScene), scenes.IndexOf(layout.SceneName));
+        // Leaving by the menu, from a loss or a pause, saves none of the run's coins and stars.
         hud.Menu.OnClick.AddPersistentCall(gameManager, nameof(GameManager.LoadScene), menu);
+        hud.PauseMenu.OnClick.AddPersistentCall(gameManager, nameof(GameManager.LoadScene), menu);
     }
 }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Pawcel.Desktop.Tests.Support;
 
-/// <summary>Drives a fixture window on the test display as a player would: resizes it and clicks in it.</summary>
+/// <summary>Drives a fixture window on the test display as a player would: resizes it, clicks in it and presses keys.</summary>
 internal static class Xdotool
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
@@ -23,6 +23,10 @@ internal static class Xdotool
     /// </summary>
     public static void Click(string window, int x, int y) =>
         Run("mousemove", "--window", window, x.ToString(), y.ToString(), "mousedown", "1", "sleep", "0.2", "mouseup", "1", "sleep", "0.2");
+
+    /// <summary>A key pressed in the window, held and then left released for several frames, as a click is.</summary>
+    public static void Press(string window, string key) =>
+        Run("windowfocus", "--sync", window, "keydown", key, "sleep", "0.2", "keyup", key, "sleep", "0.2");
 
     private static string Run(params string[] args)
     {

@@ -8,8 +8,7 @@ public sealed class AudioWindowTests
     [Fact]
     public void Music_and_one_shots_play_on_a_sound_device_through_mute_stop_and_restart()
     {
-        // A sound card that swallows everything, so a sound device opens on any machine.
-        using var run = RunWithSoundConfig("pcm.!default { type null }\nctl.!default { type hw card 0 }\n", frames: 90);
+        using var run = RunWithSoundConfig(SoundConfig.NullDevice, frames: 90);
 
         Assert.True(run.Process.ExitCode == 0, run.Errors);
         Assert.DoesNotContain("No sound device", run.Output);
@@ -22,7 +21,7 @@ public sealed class AudioWindowTests
     [Fact]
     public void Without_a_sound_device_the_game_runs_silent_after_one_line_on_the_console_and_in_the_log()
     {
-        using var run = RunWithSoundConfig("pcm.!default { type hw card 99 }\n", frames: 70);
+        using var run = RunWithSoundConfig(SoundConfig.NoDevice, frames: 70);
 
         Assert.True(run.Process.ExitCode == 0, run.Errors);
         var log = run.ReadLog();
@@ -32,7 +31,7 @@ public sealed class AudioWindowTests
         // The sound libraries' own complaints would come before ours, in lines of their own making.
         var console = (run.Output + run.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Single(console, line => line.Contains("No sound device"));
-        Assert.All(console, line => Assert.StartsWith("[Info]", line));
+        Assert.All(console, line => Assert.StartsWith("[Warning]", line));
     }
 
     [Fact]
@@ -44,19 +43,9 @@ public sealed class AudioWindowTests
         Assert.Contains(AudioScene.NeverMadeLog, run.ReadLog());
     }
 
-    /// <summary>Runs the audio scene with the sound system configured as given instead of as the machine is.</summary>
     private static FixtureRun RunWithSoundConfig(string config, int frames)
     {
-        var path = Path.Combine(Path.GetTempPath(), "pawcel-sound-" + Guid.NewGuid().ToString("N") + ".conf");
-        File.WriteAllText(path, config);
-        try
-        {
-            return FixtureRun.Finished(["--scene", FixtureScenes.Audio, "--frames", frames.ToString(), "--data-dir", "{data}"],
-                environment: new Dictionary<string, string> { ["ALSA_CONFIG_PATH"] = path });
-        }
-        finally
-        {
-            File.Delete(path);
-        }
+        using var sound = new SoundConfig(config);
+        return FixtureRun.Finished(["--scene", FixtureScenes.Audio, "--frames", frames.ToString(), "--data-dir", "{data}"], environment: sound.Environment);
     }
 }
