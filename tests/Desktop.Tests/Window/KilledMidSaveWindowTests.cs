@@ -19,6 +19,8 @@ public sealed class KilledMidSaveWindowTests : IDisposable
 
     private string SavePath => Path.Combine(_dataDir, "save.json");
 
+    private string LogPath => Path.Combine(_dataDir, "pawcel.log");
+
     public void Dispose()
     {
         if (Directory.Exists(_dataDir))
@@ -60,8 +62,9 @@ public sealed class KilledMidSaveWindowTests : IDisposable
         var delays = new Random(18);
         for (int kill = 0; kill < Kills; kill++)
         {
+            File.Delete(LogPath);
             using var run = FixtureRun.Start(["--scene", scene, "--data-dir", _dataDir, "--no-audio"]);
-            Assert.True(WaitForOutput(run, EconomyScenes.ActingLog), $"The fixture never started acting.\n{run.Output}\n{run.Errors}");
+            Assert.True(WaitForLog(run, EconomyScenes.ActingLog), $"The fixture never started acting.\n{run.Output}\n{run.Errors}\n{ReadLog()}");
             Thread.Sleep(delays.Next(0, 120));
             run.Process.Kill();
             run.Process.WaitForExit();
@@ -70,15 +73,18 @@ public sealed class KilledMidSaveWindowTests : IDisposable
         return new SaveStore(SavePath);
     }
 
-    private static bool WaitForOutput(FixtureRun run, string text)
+    /// <summary>Waits for the run's own log file, new at each start, to hold <paramref name="text"/>.</summary>
+    private bool WaitForLog(FixtureRun run, string text)
     {
         var watch = Stopwatch.StartNew();
         while (watch.Elapsed < Patience && !run.Process.HasExited)
         {
-            if (run.Output.Contains(text))
+            if (ReadLog().Contains(text))
                 return true;
             Thread.Sleep(10);
         }
-        return run.Output.Contains(text);
+        return ReadLog().Contains(text);
     }
+
+    private string ReadLog() => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
 }
