@@ -34,21 +34,5 @@ internal abstract class ScriptedPlayer : Component
         return false;
     }
 
-    protected static bool Shown(string name)
-    {
-        foreach (var root in SceneManager.ActiveScene!.RootObjects)
-            if (Find(root, name) is { ActiveInHierarchy: true })
-                return true;
-        return false;
-    }
-
-    private static SceneObject? Find(SceneObject sceneObject, string name)
-    {
-        if (sceneObject.Name == name)
-            return sceneObject;
-        for (int i = 0; i < sceneObject.Transform.ChildCount; i++)
-            if (Find(sceneObject.Transform.GetChild(i).SceneObject, name) is { } found)
-                return found;
-        return null;
-    }
+    protected static bool Shown(string name) => SceneManager.ActiveScene!.Find(name) is { ActiveInHierarchy: true };
 }

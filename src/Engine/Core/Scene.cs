@@ -35,4 +35,29 @@ public sealed class Scene
         Runtime.CurrentOrNull?.HierarchyChanged();
         return root;
     }
+
+    /// <summary>The first object of that name, shown or hidden, in hierarchy order; none when there is none.</summary>
+    public SceneObject? Find(string name)
+    {
+        foreach (var root in Roots)
+        {
+            var found = FindIn(root, name);
+            if (found is not null)
+                return found;
+        }
+        return null;
+    }
+
+    private static SceneObject? FindIn(SceneObject sceneObject, string name)
+    {
+        if (sceneObject.Name == name)
+            return sceneObject;
+        for (int i = 0; i < sceneObject.Transform.ChildCount; i++)
+        {
+            var found = FindIn(sceneObject.Transform.GetChild(i).SceneObject, name);
+            if (found is not null)
+                return found;
+        }
+        return null;
+    }
 }

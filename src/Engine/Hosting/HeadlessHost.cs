@@ -100,16 +100,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>A tap on the middle of the button, routed as a player's, so what covers it takes the tap instead.</summary>
     public void Click(Button button) => TapView(button.CanvasRect.Center / Runtime.CanvasSize);
 
-    public SceneObject? Find(string name)
-    {
-        foreach (var root in Scene.RootObjects)
-        {
-            var found = FindIn(root, name);
-            if (found is not null)
-                return found;
-        }
-        return null;
-    }
+    public SceneObject? Find(string name) => Scene.Find(name);
 
     public void Dispose()
     {
@@ -118,18 +109,5 @@ public sealed class HeadlessHost : IDisposable
         Pawcel.Engine.Log.RemoveSink(_log);
         if (_ownedFolder is not null && Directory.Exists(_ownedFolder))
             Directory.Delete(_ownedFolder, recursive: true);
-    }
-
-    private static SceneObject? FindIn(SceneObject sceneObject, string name)
-    {
-        if (sceneObject.Name == name)
-            return sceneObject;
-        for (int i = 0; i < sceneObject.Transform.ChildCount; i++)
-        {
-            var found = FindIn(sceneObject.Transform.GetChild(i).SceneObject, name);
-            if (found is not null)
-                return found;
-        }
-        return null;
     }
 }

@@ -73,9 +73,7 @@ public class BestFriend : RechargePowerUp
         if (hasUseReward)
             return;
         hasUseReward = true;
-        amount = Counts.Add(amount, 1);
-        UpdateText(amount);
-        ShowAvailability();
+        Amount = Counts.Add(amount, 1);
     }
 
     /// <summary>Every dog in view but the boss, which only taps open once its minions are petted.</summary>

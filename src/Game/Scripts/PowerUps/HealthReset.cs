@@ -32,9 +32,7 @@ public class HealthReset : Component, IPowerUp
 
     protected override void Start()
     {
-        amount = Counts.Add(DataManager.LoadCount(powerUpKey), initialQuantity);
-        UpdateText();
-        ShowAvailability();
+        Amount = Counts.Add(DataManager.LoadCount(powerUpKey), initialQuantity);
         ServiceLocator.Register(this);
     }
 
@@ -46,9 +44,7 @@ public class HealthReset : Component, IPowerUp
         var resetManager = FindResetManager();
         if (resetManager is null || ServiceLocator.Resolve<WinCondition>().hasWon)
             return;
-        amount -= 1;
-        UpdateText();
-        ShowAvailability();
+        Amount = amount - 1;
         DataManager.SaveData(powerUpKey, amount);
         resetManager.ResetGame();
     }

@@ -76,11 +76,9 @@ public abstract class RechargePowerUp : Component, IPowerUp, IResettable
     /// <summary>Ready from the start; the overlay keeps the look the scene gave it.</summary>
     protected void StartStock()
     {
-        amount = Counts.Add(DataManager.LoadCount(powerUpKey), initialQuantity);
-        UpdateText(amount);
-        hasRecharge = true;
         button = GetComponent<Button>();
-        ShowAvailability();
+        Amount = Counts.Add(DataManager.LoadCount(powerUpKey), initialQuantity);
+        hasRecharge = true;
     }
 
     protected void ListenToReset() => ServiceLocator.Resolve<ResetManager>().OnLogicReset += OnReset;
@@ -109,11 +107,9 @@ public abstract class RechargePowerUp : Component, IPowerUp, IResettable
     /// <summary>An accepted press: one less, saved whole (the level's bonus included), and the recharge starts.</summary>
     protected void Spend()
     {
-        amount -= 1;
-        UpdateText(amount);
+        Amount = amount - 1;
         DataManager.SaveData(powerUpKey, amount);
         StartRecharge();
-        ShowAvailability();
     }
 
     protected void StartRecharge()
