@@ -17,9 +17,10 @@ internal sealed class FixtureRun : IDisposable
     private readonly StringBuilder _out = new();
     private readonly StringBuilder _err = new();
 
-    private FixtureRun(string folder, Process process)
+    private FixtureRun(string folder, string dataDir, Process process)
     {
         Folder = folder;
+        DataDir = dataDir;
         Process = process;
     }
 
@@ -27,7 +28,8 @@ internal sealed class FixtureRun : IDisposable
 
     public Process Process { get; }
 
-    public string DataDir => Path.Combine(Folder, "data");
+    /// <summary>This run's own data folder, or the one its command line named.</summary>
+    public string DataDir { get; }
 
     public string ScreenshotPath => Path.Combine(Folder, "shot.png");
 
@@ -75,8 +77,15 @@ internal sealed class FixtureRun : IDisposable
                 start.ArgumentList.Add(under[i]);
             start.ArgumentList.Add(path);
         }
-        foreach (var arg in args)
-            start.ArgumentList.Add(arg.Replace("{data}", Path.Combine(folder, "data")).Replace("{shot}", Path.Combine(folder, "shot.png")));
+        var ownData = Path.Combine(folder, "data");
+        var dataDir = ownData;
+        for (int i = 0; i < args.Length; i++)
+        {
+            var arg = args[i].Replace("{data}", ownData).Replace("{shot}", Path.Combine(folder, "shot.png"));
+            if (i > 0 && args[i - 1] == "--data-dir")
+                dataDir = arg;
+            start.ArgumentList.Add(arg);
+        }
         start.Environment.Remove("WAYLAND_DISPLAY");
         if (withDisplay && under is null)
             VirtualDisplay.Use(start.Environment);
@@ -85,7 +94,7 @@ internal sealed class FixtureRun : IDisposable
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
             start.Environment[name] = value;
         var process = new Process { StartInfo = start };
-        var run = new FixtureRun(folder, process);
+        var run = new FixtureRun(folder, dataDir, process);
         process.OutputDataReceived += (_, e) => Append(run._out, e.Data);
         process.ErrorDataReceived += (_, e) => Append(run._err, e.Data);
         process.Start();

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Pawcel.Desktop.Fixture;
 using Pawcel.Desktop.Tests.Support;
 using Pawcel.Engine;
@@ -62,9 +61,10 @@ public sealed class KilledMidSaveWindowTests : IDisposable
         var delays = new Random(18);
         for (int kill = 0; kill < Kills; kill++)
         {
+            // The log goes on from run to run in the one data folder; each run must be seen acting anew.
             File.Delete(LogPath);
             using var run = FixtureRun.Start(["--scene", scene, "--data-dir", _dataDir, "--no-audio"]);
-            Assert.True(WaitForLog(run, EconomyScenes.ActingLog), $"The fixture never started acting.\n{run.Output}\n{run.Errors}\n{ReadLog()}");
+            Assert.True(run.WaitForLog(EconomyScenes.ActingLog, Patience), $"The fixture never started acting.\n{run.Output}\n{run.Errors}\n{run.ReadLog()}");
             Thread.Sleep(delays.Next(0, 120));
             run.Process.Kill();
             run.Process.WaitForExit();
@@ -72,19 +72,4 @@ public sealed class KilledMidSaveWindowTests : IDisposable
         }
         return new SaveStore(SavePath);
     }
-
-    /// <summary>Waits for the run's own log file, new at each start, to hold <paramref name="text"/>.</summary>
-    private bool WaitForLog(FixtureRun run, string text)
-    {
-        var watch = Stopwatch.StartNew();
-        while (watch.Elapsed < Patience && !run.Process.HasExited)
-        {
-            if (ReadLog().Contains(text))
-                return true;
-            Thread.Sleep(10);
-        }
-        return ReadLog().Contains(text);
-    }
-
-    private string ReadLog() => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
 }
