@@ -59,12 +59,18 @@ internal sealed class TutorialPlay : IDisposable
         {
             if (done())
                 return true;
-            var step = Tutorial.currentStep;
-            DoAsAsked();
-            if (InTutorial && Tutorial.currentStep != step)
-                Write();
+            PlayFrame();
         }
         return done();
+    }
+
+    /// <summary>One frame of doing what is asked, written down when it brought a new step.</summary>
+    public void PlayFrame()
+    {
+        var step = Tutorial.currentStep;
+        DoAsAsked();
+        if (InTutorial && Tutorial.currentStep != step)
+            Write();
     }
 
     /// <summary>Plays through the whole tutorial, to the frame in which it is finished; the scene has not left yet.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pawcel.Engine;
 using Ruvo.SaveSystem;
 using static Pawcel.Game.TutorialSteps;
@@ -67,6 +68,76 @@ public class TutorialWithPanelsUpTests
                 Assert.Equal(GameScenes.MainMenu, play.Host.Scene.Name);
                 break;
         }
+        Assert.Empty(play.Run.Errors());
+    }
+
+    [Fact]
+    public void While_a_card_is_up_the_pause_button_is_off_so_no_pause_card_opens_under_it()
+    {
+        using var play = TutorialPlay.Open();
+        var pause = play.Run.Get<Button>("Pause Button");
+        Assert.True(pause.Interactable);
+
+        foreach (var card in new[] { PET, THROW_BALL })
+        {
+            Assert.True(play.PlayUntil(() => play.Tutorial.currentStep == card));
+            play.Host.Step();
+            Assert.False(pause.Interactable);
+            play.Host.Click(pause);
+            play.Host.Back();
+            Assert.False(play.Shown("Pause Panel"));
+            Assert.Equal(card, play.Tutorial.currentStep);
+
+            Assert.True(play.PlayUntil(() => play.Tutorial.currentStep == NONE));
+            play.Host.Step();
+            Assert.True(pause.Interactable);
+        }
+        Assert.Empty(play.Run.Errors());
+    }
+
+    public static TheoryData<int> Seeds => new() { 1, 2, 3, 4, 5, 6 };
+
+    /// <summary>
+    /// Besides doing what the cards ask, the player presses back and the pause button at random moments, taps the screen
+    /// anywhere, and goes on from the pause or the loss panel after a while; only the panels' "Menu" is left alone, as it
+    /// leaves the tutorial by the player's own choice.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_careless_newcomer_who_pauses_backs_and_taps_at_random_still_finishes_the_tutorial(int seed)
+    {
+        using var play = TutorialPlay.Open();
+        var random = new Random(seed);
+        int frames = (int)(180 / HeadlessHost.FrameTime);
+        for (int frame = 0; frame < frames && play.InTutorial; frame++)
+        {
+            bool menuInReach = play.Shown("Pause Panel") || play.Shown("Lose Panel");
+            switch (random.Next(100))
+            {
+                case 0:
+                    play.Host.Back();
+                    break;
+                case 1:
+                    play.Host.Click(play.Run.Get<Button>("Pause Button"));
+                    break;
+                case 2 when !menuInReach:
+                    play.Host.TapView(new Vector2(random.NextSingle(), random.NextSingle()));
+                    break;
+                case < 6 when play.Shown("Pause Panel"):
+                    play.Host.Click(play.Run.Get<Button>("Resume"));
+                    break;
+                case < 6 when play.Shown("Lose Panel"):
+                    var extraLife = LossPanelButton(play, "Extra Life Button");
+                    play.Host.Click(extraLife.Interactable ? extraLife : LossPanelButton(play, "Retry"));
+                    break;
+                default:
+                    play.PlayFrame();
+                    break;
+            }
+        }
+
+        Assert.Equal(GameScenes.MainMenu, play.Host.Scene.Name);
+        Assert.True(DataManager.LoadData<bool>("Tutorial"));
         Assert.Empty(play.Run.Errors());
     }
 

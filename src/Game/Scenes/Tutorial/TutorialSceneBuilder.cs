@@ -44,6 +44,8 @@ public static class TutorialSceneBuilder
         tutorial.btnThrowBall = powerUps.BallButton;
         tutorial.btnBestFriend = powerUps.BestFriendButton;
 
+        tutorial.SceneObject.AddComponent<TutorialPauseGate>().pauseButton = hud.PauseButton;
+
         var exit = scene.Create("Tutorial Exit").AddComponent<TutorialExit>();
         exit.nextScene = GameScenes.MainMenu;
         tutorial.OnFinishTutorial.AddPersistentCall(exit, nameof(TutorialExit.Leave));
